@@ -1,0 +1,33 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// A designer's script. It says in <see cref="Behaviour.OnCreate"/> which custom events of its object it answers,
+/// and hears them while it is enabled and its object is active.
+/// </summary>
+public abstract class Graph : Behaviour
+{
+    private readonly Dictionary<string, Action<object?[]>[]> handlers = [];
+
+    protected void On(string name, Action handler) => OnArguments(name, _ => handler());
+
+    /// <summary>Answers an event with its first argument.</summary>
+    protected void On<T>(string name, Action<T> handler) => OnArguments(name, args => handler((T)args[0]!));
+
+    /// <summary>Answers an event with its first two arguments.</summary>
+    protected void On<T1, T2>(string name, Action<T1, T2> handler) => OnArguments(name, args => handler((T1)args[0]!, (T2)args[1]!));
+
+    /// <summary>Answers an event with its argument array as it was raised.</summary>
+    protected void OnArguments(string name, Action<object?[]> handler) =>
+        handlers[name] = [.. handlers.GetValueOrDefault(name, []), handler];
+
+    internal void Receive(string name, object?[] args)
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        // An event from a neighbour's OnCreate must not be lost because this graph comes later in the scene.
+        Create();
+        foreach (var handler in handlers.GetValueOrDefault(name, []))
+            ConsoleLog.Guard((handler, args), static call => call.handler(call.args), this);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Corvane.Engine;
+
+/// <summary>The devices and folders that the engine runs on. Whoever makes the devices disposes of them.</summary>
+public sealed record Platform
+{
+    public required ContentRoot Content { get; init; }
+
+    /// <summary>The folder for saves and caches.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IDisplay Display { get; init; }
+
+    /// <summary>Without one, frames run and nothing is drawn.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+}

@@ -1,0 +1,30 @@
+namespace Corvane.Engine;
+
+/// <summary>The contents of <c>settings.json</c>.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    public string CompanyName = "";
+    public string ProductName = "";
+    public string Identifier = "";
+    public string Version = "";
+
+    /// <summary>The build scenes by build index; the program starts in the first.</summary>
+    public string[] Scenes = [];
+
+    /// <summary>The names of the layers, by number.</summary>
+    public string[] Layers = [];
+
+    /// <summary>The names of the sorting layers, from back to front.</summary>
+    public string[] SortingLayers = [];
+
+    /// <summary>Addresses and keys of the services, by name.</summary>
+    public Dictionary<string, string> Services = [];
+
+    /// <summary>A service setting; null when it is missing or empty.</summary>
+    public string? Service(string name) => Services.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
+
+    /// <exception cref="ContentException">The file is missing or faulty.</exception>
+    public static Settings Read(ContentRoot content) => content.ReadData<Settings>(FileName);
+}

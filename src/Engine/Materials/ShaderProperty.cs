@@ -1,0 +1,25 @@
+namespace Corvane.Engine;
+
+/// <summary>Numbers for the names of shader properties, and the properties that the engine itself reads.</summary>
+public static class ShaderProperty
+{
+    public const string MainTexture = "_MainTex";
+    public const string Color = "_Color";
+    public const string SrcBlend = "_SrcBlend";
+    public const string DstBlend = "_DstBlend";
+    public const string ZWrite = "_ZWrite";
+
+    /// <summary>Follows a texture's name in the name of the vector that holds its tiling (xy) and offset (zw).</summary>
+    public const string AreaSuffix = "Area";
+
+    private static readonly OrderedDictionary<string, int> Ids = [];
+
+    /// <summary>A number that stands for the name for as long as the program runs.</summary>
+    public static int IdOf(string name)
+    {
+        Ids.TryAdd(name, Ids.Count);
+        return Ids[name];
+    }
+
+    public static string NameOf(int id) => Ids.GetAt(id).Key;
+}

@@ -1,0 +1,21 @@
+namespace Corvane.Engine;
+
+/// <summary>Direct use of the graphics device.</summary>
+public static partial class Graphics
+{
+    /// <summary>Null when the engine runs without drawing.</summary>
+    public static IGraphicsDevice? Device { get; internal set; }
+
+    /// <summary>What the screen shows. Call it at the end of a frame, when the frame is drawn and not yet shown.</summary>
+    public static Picture ReadScreen() => Read(null, 0, 0, Screen.Width, Screen.Height);
+
+    public static Picture Read(RenderTexture source) => Read(source, 0, 0, source.Width, source.Height);
+
+    /// <summary>A part of a texture, or of the screen for null.</summary>
+    public static Picture Read(RenderTexture? source, int x, int y, int width, int height)
+    {
+        var picture = new Picture(width, height);
+        (Device ?? throw new InvalidOperationException("There is no graphics device to read pixels from.")).ReadPixels(source, x, y, picture);
+        return picture;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Corvane.Engine;
+
+public enum TextureFormat
+{
+    Rgba32,
+
+    /// <summary>Colour without transparency.</summary>
+    Rgb24,
+
+    /// <summary>One 8-bit channel, read as red.</summary>
+    R8,
+}

@@ -1,0 +1,60 @@
+namespace Corvane.Engine;
+
+/// <summary>A UI element that is drawn. It keeps its mesh, and builds it again only after a change.</summary>
+public abstract class Graphic : Behaviour
+{
+    private readonly Mesh mesh = new();
+    [Stored] private Material? material;
+    private bool meshIsStale = true;
+
+    /// <summary>Multiplies the colours of the mesh.</summary>
+    [field: Stored]
+    public Color Color { get; set; } = Color.White;
+
+    /// <inheritdoc cref="Renderer.Material"/>
+    public Material Material
+    {
+        get => material.OrNull() ?? Material.Default;
+        set => material = value;
+    }
+
+    public UIRect UIRect => Transform as UIRect ?? throw new InvalidOperationException($"{SceneObject.Path} has a graphic but no UI rectangle.");
+
+    public Canvas? Canvas => GetComponentInParent<Canvas>();
+
+    /// <summary>The texture that the mesh is drawn with; null leaves it to the material.</summary>
+    public virtual Texture? MainTexture => null;
+
+    /// <summary>Has the mesh built again before it is next drawn.</summary>
+    public void SetVerticesDirty() => meshIsStale = true;
+
+    /// <summary>Adds the graphic's triangles, in the space of its rectangle, to an empty mesh.</summary>
+    protected abstract void BuildMesh(Mesh mesh);
+
+    protected override void OnEnable() => SetVerticesDirty();
+
+    protected override void OnRectChanged() => SetVerticesDirty();
+
+    protected override void OnDestroy() => mesh.DestroyNow();
+
+    /// <summary>Stores a setting that the mesh depends on.</summary>
+    protected void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        SetVerticesDirty();
+    }
+
+    internal void Draw(Batch batch)
+    {
+        if (meshIsStale)
+        {
+            meshIsStale = false;
+            mesh.Clear();
+            BuildMesh(mesh);
+        }
+
+        batch.Add(new(Material, MainTexture), mesh, Transform.LocalToWorld, Color);
+    }
+}

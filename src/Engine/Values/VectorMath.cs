@@ -1,0 +1,30 @@
+namespace Corvane.Engine;
+
+/// <summary>What game code needs of the framework's vectors: safe directions, tolerant equality, changes of dimension.</summary>
+public static class VectorMath
+{
+    private const float Tolerance = 1e-5f;
+
+    extension(Vector2 vector)
+    {
+        /// <summary>The direction, or zero for a vector too short to have one.</summary>
+        public Vector2 Normalized => vector.Length() is > Tolerance and var length ? vector / length : Vector2.Zero;
+
+        /// <summary>The same point at z = 0.</summary>
+        public Vector3 XY0 => new(vector, 0);
+
+        /// <summary>Equality within 1e-5.</summary>
+        public bool IsNear(Vector2 other) => Vector2.DistanceSquared(vector, other) < Tolerance * Tolerance;
+    }
+
+    extension(Vector3 vector)
+    {
+        /// <summary>The direction, or zero for a vector too short to have one.</summary>
+        public Vector3 Normalized => vector.Length() is > Tolerance and var length ? vector / length : Vector3.Zero;
+
+        public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>Equality within 1e-5.</summary>
+        public bool IsNear(Vector3 other) => Vector3.DistanceSquared(vector, other) < Tolerance * Tolerance;
+    }
+}
