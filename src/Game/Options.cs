@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Corvane.Game;
+
+/// <summary>The command line.</summary>
+internal sealed record Options(
+    string? Scene, (int Width, int Height) Size, string Content, string? Data, int? Frames, string? Screenshot, bool LogEvents)
+{
+    /// <summary>Reads the arguments and runs the program with them, or prints the help or what is wrong.</summary>
+    public static int Parse(string[] args, Func<Options, int> run)
+    {
+        var scene = new Option<string>("--scene") { Description = "Start in this build scene.", HelpName = "NAME" };
+        var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
+        var content = new Option<string>("--content") { Description = "Another content folder.", HelpName = "DIR" };
+        var data = new Option<string>("--data") { Description = "Another folder for saves and caches.", HelpName = "DIR" };
+        var frames = new Option<int?>("--frames") { Description = "Run this many frames of 1/60 s, unthrottled, and exit.", HelpName = "N" };
+        var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame as a PNG.", HelpName = "FILE" };
+        var logEvents = new Option<bool>("--log-events") { Description = "Print a line for each custom event." };
+
+        var command = new RootCommand("Corvane: trace figures with a brush.") { scene, size, content, data, frames, screenshot, logEvents };
+        command.SetAction(given => new Options(
+            given.GetValue(scene),
+            given.GetValue(size) ?? (540, 960),
+            given.GetValue(content) ?? Path.Join(AppContext.BaseDirectory, "content"),
+            given.GetValue(data),
+            given.GetValue(frames),
+            given.GetValue(screenshot),
+            given.GetValue(logEvents)) switch
+        {
+            { Frames: < 1 } => Refuse("--frames needs a number above 0"),
+            { Screenshot: not null, Frames: null } => Refuse("--screenshot needs --frames"),
+            { Content: "" } or { Data: "" } or { Screenshot: "" } => Refuse("--content, --data and --screenshot need a path"),
+            var options => run(options),
+        });
+
+        var result = command.Parse(args);
+        return result.Errors is [var first, ..] ? Refuse(first.Message) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>Says in one line why the game cannot start, and gives the exit code for that.</summary>
+    public static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"error: {reason}");
+        return 2;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x') is [var left, var right] && Side(left) is { } width && Side(right) is { } height)
+            return (width, height);
+        argument.AddError($"--size needs a width and a height such as 540x960, not \"{text}\"");
+        return null;
+
+        static int? Side(string digits) => int.TryParse(digits, out var pixels) && pixels is > 0 and <= Picture.MaxSide ? pixels : null;
+    }
+}

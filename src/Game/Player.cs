@@ -1,0 +1,95 @@
+using System.Collections;
+using System.Diagnostics;
+using Corvane.Desktop;
+using Corvane.Extensions;
+
+namespace Corvane.Game;
+
+/// <summary>Wires the engine to the desktop, loads the first scene and steps the loop until the game is over.</summary>
+internal sealed class Player(Options options)
+{
+    private bool errorLogged;
+
+    /// <returns>The exit code.</returns>
+    public int Run()
+    {
+        ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Player).Assembly);
+        ConsoleLog.Written += Print;
+        if (options.LogEvents)
+            CustomEvents.Triggered += (target, name, _) => Console.WriteLine($"event {target.Path} {name}");
+
+        var content = new ContentRoot(options.Content);
+        var settings = Settings.Read(content);
+        var firstScene = options.Scene ?? settings.Scenes.FirstOrDefault()
+            ?? throw new ContentException(Settings.FileName, "scenes", "there is no scene to start in");
+
+        using var window = new GameWindow(settings.ProductName, options.Size.Width, options.Size.Height) { Paced = options.Frames is null };
+        GameLoop.Start(new()
+        {
+            Content = content,
+            DataFolder = Path.GetFullPath(options.Data ?? UsualDataFolder(settings)),
+            Display = window,
+            Graphics = window.Graphics,
+        });
+
+        try
+        {
+            Scenes.LoadNow(firstScene);
+            if (options.Frames is { } frames)
+                RunFrames(frames, window);
+            else
+                Play(window);
+        }
+        finally
+        {
+            GameLoop.Stop();
+        }
+
+        return errorLogged && options.Frames is not null ? 1 : 0;
+    }
+
+    private static string UsualDataFolder(Settings settings) => Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        settings.CompanyName,
+        settings.ProductName);
+
+    private static void Play(GameWindow window)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing)
+        {
+            var now = Stopwatch.GetTimestamp();
+            GameLoop.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+    }
+
+    private static IEnumerator SaveScreenshot(string path)
+    {
+        yield return Wait.EndOfFrame;
+        try
+        {
+            SafeFile.Write(path, Graphics.ReadScreen().EncodePng());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            ConsoleLog.Error($"Cannot save the screenshot {path}: {exception.Message}");
+        }
+    }
+
+    private void RunFrames(int frames, GameWindow window)
+    {
+        for (var frame = 1; frame <= frames && !window.IsClosing; frame++)
+        {
+            if (frame == frames && options.Screenshot is { } path)
+                MainThread.StartRoutine(SaveScreenshot(path));
+            GameLoop.Step(1.0 / 60);
+        }
+    }
+
+    private void Print(LogLevel level, string message)
+    {
+        errorLogged |= level == LogLevel.Error;
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level.ToString().ToLowerInvariant()}: {message}");
+    }
+}

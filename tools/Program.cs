@@ -1,0 +1,12 @@
+using System.CommandLine;
+using Corvane.ContentTool;
+
+var folder = new Argument<string>("folder") { Description = "The content folder.", DefaultValueFactory = _ => "content" };
+var make = new Command("make", "Makes the game's pictures, sounds and level files.") { folder };
+make.SetAction(given =>
+{
+    var output = new Output(given.GetRequiredValue(folder));
+    ToyArt.Make(output);
+});
+
+return new RootCommand("Corvane's content tool.") { make }.Parse(args).Invoke();
