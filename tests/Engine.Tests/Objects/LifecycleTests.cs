@@ -1,0 +1,156 @@
+namespace Corvane.Engine.Tests;
+
+public class LifecycleTests : StageTest
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        var probe = Watched("a");
+        Assert.Equal(["a OnCreate", "a OnEnable"], calls);
+
+        probe.StartRoutine(Steps());
+        MainThread.Post(() => calls.Add("posted"));
+        new Sequence().AppendCallback(() => calls.Add("tween"));
+        probe.On("OnFrame", probe.Destroy);
+        MainThread.StartRoutine(AtEnd());
+        calls.Clear();
+        GameLoop.Step(0.03);
+
+        Assert.Equal(
+            ["posted", "a OnFirstFrame", "a OnFixedStep", "a OnFrame", "routine", "tween", "a OnLateFrame", "a OnDisable", "a OnDestroy", "end"],
+            calls);
+
+        IEnumerator<object?> Steps()
+        {
+            yield return null;
+            calls.Add("routine");
+        }
+
+        IEnumerator<object?> AtEnd()
+        {
+            yield return Wait.EndOfFrame;
+            calls.Add("end");
+        }
+    }
+
+    [Fact]
+    public void A_stall_is_a_third_of_a_second_of_game_time_and_all_of_its_real_time()
+    {
+        Time.Scale = 0.5f;
+        GameLoop.Step(5);
+
+        Near.Equal(1f / 6, Time.Delta);
+        Assert.Equal(5, Time.RealSinceStartup);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_updates_and_takes_the_subtree()
+    {
+        var parent = new SceneObject();
+        var child = Stage.Add<Probe>(parent: parent.Transform);
+        var known = new HashSet<EngineObject> { child };
+
+        parent.Destroy();
+        Assert.True(child.IsAlive());
+        Stage.Step();
+
+        Assert.All<EngineObject>([parent, child, child.SceneObject, child.Transform], each => Assert.False(each.IsAlive()));
+        Assert.Contains(child, known);
+        Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void Changes_made_during_the_walk_neither_skip_nor_repeat_anyone()
+    {
+        var (a, b, c, d) = (Watched("a"), Watched("b"), Watched("c"), Watched("d"));
+        b.On("OnFrame", () =>
+        {
+            a.SceneObject.DestroyNow();
+            c.Enabled = false;
+            c.Enabled = true;
+            b.Transform.SetParent(d.Transform);
+            Watched("late");
+        });
+        Stage.Step();
+
+        Assert.Equal(["a OnFrame", "b OnFrame", "c OnFrame", "d OnFrame"], calls.Where(call => call.EndsWith(" OnFrame")));
+    }
+
+    [Fact]
+    public void An_exception_is_logged_with_the_path_and_ends_only_its_own_call()
+    {
+        var parent = new SceneObject("Parent").Transform;
+        Stage.Add<Probe>("Faulty", parent: parent).On("OnFrame", () => throw new InvalidOperationException("boom"));
+        Watched("next");
+        Stage.Step();
+
+        Assert.StartsWith("Parent/Faulty: System.InvalidOperationException: boom", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+        Assert.Contains("next OnFrame", calls);
+    }
+
+    [Fact]
+    public void A_new_parent_is_told_to_the_descendants_and_can_switch_them_off()
+    {
+        var (top, leaf, home) = (Watched("top"), Watched("leaf"), Watched("home"));
+        leaf.Transform.SetParent(top.Transform);
+        calls.Clear();
+
+        top.Transform.SetParent(home.Transform);
+        home.SceneObject.SetActive(false);
+
+        Assert.Equal(
+            ["top OnParentChanged", "leaf OnParentChanged", "home OnChildrenChanged", "home OnDisable", "top OnDisable", "leaf OnDisable"],
+            calls);
+        Assert.Throws<InvalidOperationException>(() => home.Transform.SetParent(leaf.Transform));
+    }
+
+    [Fact]
+    public void A_scene_load_spares_only_the_objects_that_are_kept()
+    {
+        Stage.LoadScene("""{ "objects": [{ "name": "Kept", "children": [{ "name": "Inner" }] }, { "name": "Dropped" }] }""");
+        var (kept, dropped) = (SceneObject.Find("Kept")!, SceneObject.Find("Dropped"));
+        kept.KeepAcrossScenes();
+
+        Stage.LoadScene("""{ "objects": [] }""");
+
+        Assert.False(dropped.IsAlive());
+        Assert.Same(kept.Transform.GetChild(0).SceneObject, SceneObject.Find("/Kept/Inner"));
+        Assert.Null(SceneObject.Find("/Inner"));
+    }
+
+    [Fact]
+    public void Routines_nest_without_losing_a_frame_and_are_disposed_when_their_object_goes_off()
+    {
+        var owner = Stage.Add<Probe>();
+        owner.StartRoutine(Outer());
+        Assert.Equal(["inner 0"], calls);
+
+        Stage.Run(1);
+        owner.SceneObject.SetActive(false);
+        Assert.Equal(["inner 0", "outer 30", "disposed"], calls);
+
+        IEnumerator<object?> Outer()
+        {
+            try
+            {
+                yield return Inner();
+                calls.Add($"outer {Time.FrameCount}");
+                yield return Wait.Seconds(100);
+            }
+            finally
+            {
+                calls.Add("disposed");
+            }
+        }
+
+        IEnumerator<object?> Inner()
+        {
+            calls.Add($"inner {Time.FrameCount}");
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private Probe Watched(string name) => new SceneObject(name).AddComponent<Probe>(probe => probe.Hooked = hook => calls.Add($"{name} {hook}"));
+}

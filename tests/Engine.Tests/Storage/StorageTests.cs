@@ -1,0 +1,94 @@
+namespace Corvane.Engine.Tests;
+
+public class StorageTests : StageTest
+{
+    private const string Pair = """
+        { "objects": [{ "name": "Pair", "children": [
+          { "name": "Left", "position": [1, 2, 3], "components": [{
+              "$type": "Gadget", "partner": "#Right", "secret": 7, "tint": "#FF000080", "picture": "pictures/panel.png",
+              "route": [{ "stop": "#Right", "at": [1, 2] }], "prices": { "tea": 2.5 },
+              "rung": [{ "target": "#Right:Gadget", "method": "Ring" }, { "target": "#Left:Gadget", "method": "Ring", "argument": "40" }] }] },
+          { "name": "Right", "rect": { "sizeDelta": [30, 40] }, "components": [{ "$type": "Gadget", "secret": 9 }] } ] }] }
+        """;
+
+    [Theory]
+    [InlineData("loaded")]
+    [InlineData("copied")]
+    [InlineData("saved and loaded")]
+    public void Fields_and_references_are_all_in_place_before_any_component_is_created(string how)
+    {
+        var pair = Stage.LoadScene(Pair).Roots[0];
+        if (how == "copied")
+            pair = pair.Copy();
+        if (how == "saved and loaded")
+            pair = Stage.LoadScene(ContentWriter.WriteScene([pair])).Roots[0];
+
+        var (left, right) = (pair.Transform.GetChild(0).GetComponent<Gadget>()!, pair.Transform.GetChild(1).GetComponent<Gadget>()!);
+        left.Rung.Invoke(5);
+
+        Assert.Equal((right, 9), (left.Partner, left.PartnerSecretAtCreation));
+        Assert.Equal((right.Transform, new Vector2(1, 2), 2.5), (left.Route[0].Stop, left.Route[0].At, left.Prices["tea"]));
+        Assert.Equal((40, 5), (left.LastRing, right.LastRing));
+        Assert.Same(Application.Content.Load<Sprite>("pictures/panel.png"), left.Picture);
+        Assert.Equal((new Vector3(1, 2, 3), new Vector2(30, 40)), (left.Transform.Position, ((UIRect)right.Transform).Size));
+        Near.Equal(new Color(1, 0, 0, 0.502f), left.Tint);
+    }
+
+    [Theory]
+    [InlineData("""{ "$type": "Gadget" """, "line 1, column")]
+    [InlineData("""{ "$type": "Widget" }""", "objects[0].components[0]: unknown component \"Widget\"")]
+    [InlineData("""{ "$type": "System.IO.FileInfo" }""", "unknown component")]
+    [InlineData("""{ "$type": "Gadget", "colour": 1 }""", "components[0].colour: Gadget has no field")]
+    [InlineData("""{ "$type": "Gadget", "tint": [1, 2] }""", "components[0].tint: expected 4 numbers")]
+    [InlineData("""{ "$type": "Gadget", "secret": "x" }""", "components[0].secret: expected a value of type Int32")]
+    [InlineData("""{ "$type": "Gadget", "partner": "#Nobody" }""", "components[0].partner: there is no object \"Nobody\"")]
+    [InlineData("""{ "$type": "Gadget", "picture": "gone.png" }""", "components[0].picture: gone.png: there is no such file")]
+    [InlineData("""{ "$type": "Gadget", "picture": "../content/pictures/panel.png" }""", "leads outside")]
+    [InlineData("""{ "$type": "Gadget", "picture": "/etc/panel.png" }""", "leads outside")]
+    [InlineData("""{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "OnCreate" }] }""", "rung[0]: Gadget has no public method")]
+    public void A_faulty_scene_is_refused_in_one_line_with_its_place(string component, string expected)
+    {
+        var standing = Stage.LoadScene("""{ "objects": [] }""");
+
+        var message = Assert.Throws<ContentException>(() => Stage.LoadScene($$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""")).Message;
+
+        Assert.StartsWith("test.scene.json: ", message);
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain('\n', message);
+        Assert.Same(standing, Scenes.Active);
+    }
+
+    [Fact]
+    public void A_template_stays_asleep_and_its_copies_wake()
+    {
+        Stage.WriteContent("lamp.template.json", """{ "name": "Lamp", "components": [{ "$type": "Gadget", "secret": 3, "partner": "#Lamp" }] }""");
+        var template = Application.Content.Load<Gadget>("lamp.template.json");
+
+        Assert.Equal(3, template.SceneObject.Copy().GetComponent<Gadget>()!.PartnerSecretAtCreation);
+        Assert.Null(template.PartnerSecretAtCreation);
+    }
+
+    public sealed class Gadget : Behaviour
+    {
+        public Gadget? Partner;
+        public Color Tint;
+        public Sprite? Picture;
+        public List<Leg> Route = [];
+        public Dictionary<string, double> Prices = [];
+        public BoundEvent<int> Rung = new();
+        [Stored] private int secret = 1;
+
+        public int? PartnerSecretAtCreation { get; private set; }
+        public int LastRing { get; private set; }
+
+        public void Ring(int times) => LastRing = times;
+
+        protected override void OnCreate() => PartnerSecretAtCreation = Partner?.secret;
+
+        public sealed class Leg
+        {
+            public Transform? Stop;
+            public Vector2 At;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>Runs the real program, on the video driver that needs no display.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("corvane-").FullName;
+
+    public ProgramTests()
+    {
+        Directory.CreateDirectory(Path.Join(folder, "scenes"));
+        File.WriteAllText(Path.Join(folder, "settings.json"), """{ "scenes": ["Start"] }""");
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("""{ "$type": """, "", "scenes/Start.scene.json: line 1")]
+    [InlineData("""{ "$type": "Nonsense" }""", "", "scenes/Start.scene.json: objects[0].components[0]: unknown component")]
+    [InlineData("""{ "$type": "KoTouch2D", "mainCamera": "#Eye" }""", "", "scenes/Start.scene.json: objects[0].components[0].mainCamera")]
+    [InlineData("""{ "$type": "SpriteRenderer", "sprite": "a.png" }""", "", "scenes/Start.scene.json: objects[0].components[0].sprite: a.png")]
+    [InlineData("", "--scene Elsewhere", "no build scene \"Elsewhere\"")]
+    [InlineData("", "--size big", "--size")]
+    [InlineData("", "--colour", "--colour")]
+    public void What_keeps_the_game_from_starting_is_one_line_and_exit_code_2(string component, string options, string expected)
+    {
+        var (code, errors) = Run(component, options);
+
+        Assert.Equal(2, code);
+        Assert.Contains(expected, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_counted_run_saves_its_last_frame_and_says_whether_an_error_was_logged()
+    {
+        const string RedCamera = """{ "$type": "Camera", "backgroundColor": "#FF0000" }""";
+
+        Assert.Equal(0, Run(RedCamera, "--size 64x32 --screenshot shot.png").Code);
+        var shot = Picture.Decode(File.ReadAllBytes(Path.Join(folder, "shot.png")))!;
+        Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
+
+        Assert.Equal(1, Run(RedCamera, "--screenshot nowhere/shot.png").Code);
+    }
+
+    private (int Code, string[] Errors) Run(string component, string options)
+    {
+        File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""");
+        var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
+        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --content . --data data --frames 2 {options}")
+        {
+            WorkingDirectory = folder,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        var errors = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        return (process.ExitCode, errors);
+    }
+}
