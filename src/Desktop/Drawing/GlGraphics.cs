@@ -22,6 +22,7 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
     internal GlGraphics(GL gl)
     {
         this.gl = gl;
+        NativeHeap.KeepFreedMemory();
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
