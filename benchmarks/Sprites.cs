@@ -50,8 +50,8 @@ public class Sprites
         var drift = NextDrift();
         for (var i = 0; i < Count; i++)
         {
-            var center = homes[i] + drift;
-            PlainGl.SetQuad(corners.AsSpan(4 * i), (center - new Vector2(Side / 2)) / HalfScreen, (center + new Vector2(Side / 2)) / HalfScreen);
+            var min = homes[i] + drift - new Vector2(Side / 2);
+            PlainGl.SetQuad(corners.AsSpan(4 * i), min / HalfScreen, (min + new Vector2(Side)) / HalfScreen);
         }
 
         PlainGl.Gl.Clear(ClearBufferMask.ColorBufferBit);
