@@ -35,9 +35,27 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
     }
 
     // Filtering straight alpha would bleed the colour of invisible pixels into every edge.
-    private static Color32[] Premultiplied(Color32[] pixels) => Array.ConvertAll(pixels, static pixel => pixel.A == 255
-        ? pixel
-        : new Color32((byte)((pixel.R * pixel.A + 127) / 255), (byte)((pixel.G * pixel.A + 127) / 255), (byte)((pixel.B * pixel.A + 127) / 255), pixel.A));
+    private static Color32 Premultiplied(Color32 pixel)
+    {
+        return new(Scaled(pixel.R), Scaled(pixel.G), Scaled(pixel.B), pixel.A);
+
+        byte Scaled(byte channel) => (byte)((channel * pixel.A + 127) / 255);
+    }
+
+    private Color32[] Rows(int first, int count)
+    {
+        if (source is not Texture2D texture)
+            return new Color32[count * source.Width];
+
+        var pixels = texture.Picture.Pixels[(first * source.Width)..((first + count) * source.Width)];
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            if (pixel.A < 255 && source.Format == TextureFormat.Rgba32)
+                pixel = Premultiplied(pixel);
+        }
+
+        return pixels;
+    }
 
     private void Upload()
     {
@@ -47,10 +65,17 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
             TextureFormat.Rgb24 => InternalFormat.Rgb8,
             _ => InternalFormat.Rgba8,
         };
-        var pixels = (source as Texture2D)?.Picture.Pixels;
-        var data = pixels is null ? new Color32[source.Width * source.Height] : source.Format == TextureFormat.Rgba32 ? Premultiplied(pixels) : pixels;
-        fixed (Color32* first = data)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        var changed = (source as Texture2D)?.TakeChangedRows() ?? (0, source.Height);
+        var (firstRow, rows) = uploadedVersion is null ? (0, source.Height) : changed;
+        var (target, width, type) = (TextureTarget.Texture2D, (uint)source.Width, PixelType.UnsignedByte);
+        fixed (Color32* first = Rows(firstRow, rows))
+        {
+            if (rows == source.Height)
+                gl.TexImage2D(target, 0, format, width, (uint)rows, 0, PixelFormat.Rgba, type, first);
+            else
+                gl.TexSubImage2D(target, 0, 0, firstRow, width, (uint)rows, PixelFormat.Rgba, type, first);
+        }
+
         if (source is Texture2D { HasMipmaps: true })
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
