@@ -23,6 +23,9 @@ public class UIOutline : MeshEffect
     /// <summary>In canvas units; the shader is made for 0 to 6.</summary>
     public int width { get => _width; set => SetWidth(value); }
 
+    // Under any other shader the enlarged triangles would show their neighbours in the texture.
+    protected override bool IsReady => material is not null;
+
     public void SetColor(Color color)
     {
         if (color == _color)
@@ -49,7 +52,7 @@ public class UIOutline : MeshEffect
     public void Refresh()
     {
         // Until the first frame the graphic's material is not its own: it is the default one, or that of the object it was copied from.
-        if (material is not null && Graphic is { } graphic)
+        if (IsReady && Graphic is { } graphic)
             _Refresh(graphic);
     }
 
