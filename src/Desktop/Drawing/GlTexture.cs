@@ -15,6 +15,10 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
     /// <summary>The framebuffer that draws into the texture, made on first use.</summary>
     public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = CreateFramebuffer();
 
+    private uint Width => (uint)source.Width;
+
+    private uint Height => (uint)source.Height;
+
     /// <summary>Binds the texture to the active unit, and brings it up to date.</summary>
     public void Bind()
     {
@@ -67,13 +71,13 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         };
         var changed = (source as Texture2D)?.TakeChangedRows() ?? (0, source.Height);
         var (firstRow, rows) = uploadedVersion is null ? (0, source.Height) : changed;
-        var (target, width, type) = (TextureTarget.Texture2D, (uint)source.Width, PixelType.UnsignedByte);
+        var (target, type) = (TextureTarget.Texture2D, PixelType.UnsignedByte);
         fixed (Color32* first = Rows(firstRow, rows))
         {
             if (rows == source.Height)
-                gl.TexImage2D(target, 0, format, width, (uint)rows, 0, PixelFormat.Rgba, type, first);
+                gl.TexImage2D(target, 0, format, Width, Height, 0, PixelFormat.Rgba, type, first);
             else
-                gl.TexSubImage2D(target, 0, 0, firstRow, width, (uint)rows, PixelFormat.Rgba, type, first);
+                gl.TexSubImage2D(target, 0, 0, firstRow, Width, (uint)rows, PixelFormat.Rgba, type, first);
         }
 
         if (source is Texture2D { HasMipmaps: true })
@@ -103,8 +107,9 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         {
             depthBuffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)source.Width, (uint)source.Height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, Width, Height);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
         }
 
         return created;

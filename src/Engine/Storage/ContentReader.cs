@@ -88,7 +88,8 @@ internal sealed partial class ContentReader(ContentRoot content)
         }
         catch (JsonException exception)
         {
-            throw json.Fault(type.IsEnum ? $"expected one of {string.Join(", ", Enum.GetNames(type))}" : $"expected a value of type {type.Name}", exception);
+            var wanted = type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"a value of type {type.Name}";
+            throw json.Fault($"expected {wanted}", exception);
         }
     }
 
