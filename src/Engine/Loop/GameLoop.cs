@@ -33,6 +33,7 @@ public static class GameLoop
         EngineObject.DestroyDoomed();
 
         Canvas.FitAll();
+        Layout.RebuildDirty();
         FrameRenderer.Draw();
         Routine.ResumeAtEndOfFrame();
         Screen.Display.Present();
@@ -43,6 +44,7 @@ public static class GameLoop
     {
         Scenes.Reset();
         EngineObject.DestroyDoomed();
+        Layout.Reset();
         Routine.Reset();
         Tweens.Reset();
         FrameHooks.Reset();
