@@ -18,6 +18,7 @@ public class ImageTests : GraphicTest
 
         var seen = Enumerable.Range(0, 8).Select(i => ".RGBW"[Array.IndexOf(colors, screen[130 + 20 * i, 200]) + 1]);
         Assert.Equal(expected, string.Concat(seen));
+        Assert.Equal(type is ImageType.Sliced or ImageType.Tiled ? 40 : 4, Layout.Measure(image.UIRect, UIAxis.Horizontal).Preferred);
     }
 
     [Theory]

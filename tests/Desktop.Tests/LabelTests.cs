@@ -5,7 +5,7 @@ public class LabelTests : GraphicTest
     [Theory]
     [InlineData("one two three", "one two", 2)]
     [InlineData("one two", "one two", 1)]
-    [InlineData("one    two", "two", 2)]
+    [InlineData("two    two", "two", 2)]
     [InlineData("one\r\n\r\ntwo", "one two", 3)]
     [InlineData("ill-mannered", "mannered", 2)]
     [InlineData("mmmmm", "mm", 3)]
@@ -19,6 +19,28 @@ public class LabelTests : GraphicTest
         (label.UIRect.Size, label.Text) = (new(width, 10), text);
 
         Near.Equal(lines * lineHeight, label.PreferredHeight);
+    }
+
+    [Fact]
+    public void A_layout_follows_the_text_and_its_height_follows_the_width()
+    {
+        var label = Add<Text>("one", 20);
+        var lineHeight = label.PreferredHeight;
+        var fitter = label.SceneObject.AddComponent<ContentSizeFitter>();
+        fitter.VerticalFit = FitMode.PreferredSize;
+        Stage.Step();
+
+        label.Text = "one\ntwo two";
+        Stage.Step();
+        Near.Equal(new(200, 2 * lineHeight), label.UIRect.Size);
+
+        label.UIRect.Size = new(50, 0);
+        Stage.Step();
+        Near.Equal(new(50, 3 * lineHeight), label.UIRect.Size);
+
+        fitter.HorizontalFit = FitMode.PreferredSize;
+        Stage.Step();
+        Near.Equal(new(label.PreferredWidth, 2 * lineHeight), label.UIRect.Size);
     }
 
     [Theory]

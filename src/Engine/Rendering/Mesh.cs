@@ -37,7 +37,7 @@ public sealed class Mesh : DataAsset
     {
         foreach (var corner in QuadIndices)
             Indices.Add(Vertices.Count + corner);
-        Vertices.AddRange([a, b, c, d]);
+        Vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>Replaces what a list holds with the three corners of each triangle in turn.</summary>
