@@ -13,7 +13,7 @@ public sealed class Mesh : DataAsset
     public List<int> Indices { get; } = [];
 
     /// <summary>The two triangles of a quad whose corners go round it.</summary>
-    internal static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
+    internal static int[] QuadIndices { get; } = [0, 1, 2, 2, 3, 0];
 
     public Bounds CalculateBounds() => Vertices.Count == 0
         ? default
