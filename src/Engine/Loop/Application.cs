@@ -32,10 +32,18 @@ public static partial class Application
 
     internal static void Stop()
     {
+        PreferenceStore.Close();
         Content.Unload();
         Graphics.Device = null;
         (platform, Settings, TargetFrameRate) = (null, new(), 0);
     }
 
-    internal static void TellFocus(bool focused) => ConsoleLog.Guard(focused, static now => FocusChanged?.Invoke(now));
+    internal static void TellFocus(bool focused)
+    {
+        ConsoleLog.Guard(focused, static now => FocusChanged?.Invoke(now));
+
+        // A game in the background may be ended without another word.
+        if (!focused)
+            PreferenceStore.Save();
+    }
 }

@@ -1,0 +1,139 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// One HTTP exchange, carried out off the main thread. A routine yields what <see cref="Send"/> returns, then reads
+/// <see cref="Error"/> or the answer. It has no time limit of its own; disposing of it aborts it.
+/// </summary>
+public sealed class EngineWebRequest : IWaitable, IDisposable
+{
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly HttpMethod method;
+    private readonly HttpContent? body;
+    private readonly OrderedDictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource abort = new();
+    private Task<Outcome>? exchange;
+
+    private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) => (this.method, Url, this.body) = (method, url, body);
+
+    public string Url { get; }
+
+    public bool IsDone => exchange is { IsCompleted: true };
+
+    /// <summary>What went wrong, be it the address, the network, the certificate or an error status; otherwise null.</summary>
+    public string? Error => Result?.Error;
+
+    /// <summary>The body of the answer. It is empty until the request is done, after an error, and for DELETE and HEAD.</summary>
+    public string Text => Result?.Text ?? "";
+
+    private Outcome? Result => IsDone ? exchange!.Result : null;
+
+    public static EngineWebRequest Get(string url) => new(HttpMethod.Get, url);
+
+    public static EngineWebRequest Head(string url) => new(HttpMethod.Head, url);
+
+    public static EngineWebRequest Delete(string url) => new(HttpMethod.Delete, url);
+
+    public static EngineWebRequest Put(string url, byte[]? data) => new(HttpMethod.Put, url, Body([.. data ?? []], WebForm.BinaryType));
+
+    /// <summary>Posts a text as it stands, declared as URL-encoded form content unless a Content-Type header says otherwise.</summary>
+    public static EngineWebRequest Post(string url, string? text) =>
+        new(HttpMethod.Post, url, Body(Encoding.UTF8.GetBytes(text ?? ""), "application/x-www-form-urlencoded"));
+
+    public static EngineWebRequest Post(string url, WebForm form) => new(HttpMethod.Post, url, form.ToContent());
+
+    /// <summary>Replaces any header of that name. One that HTTP does not allow makes the request fail.</summary>
+    public void SetRequestHeader(string name, string value)
+    {
+        ThrowIfSent();
+        headers[name] = value;
+    }
+
+    public string? GetRequestHeader(string name) => headers.GetValueOrDefault(name);
+
+    /// <summary>A header of the answer as the server wrote it; null when there is none.</summary>
+    public string? GetResponseHeader(string name) => Result?.Headers?.GetValueOrDefault(name);
+
+    public IWaitable Send()
+    {
+        ThrowIfSent();
+        exchange = Task.Run(Exchange);
+        return this;
+    }
+
+    public void Dispose() => abort.Cancel();
+
+    internal static ByteArrayContent Body(byte[] bytes, string type) => new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
+
+    // The outer message often only points at the inner one, which says what the socket or the certificate check found.
+    private static string Describe(Exception exception) =>
+        exception.GetBaseException().Message is var cause && exception.Message.Contains(cause) ? exception.Message : cause;
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) => response.Headers.NonValidated
+        .Concat(response.Content.Headers.NonValidated)
+        .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+
+    private static bool TryAddHeader(HttpRequestMessage request, string name, string value)
+    {
+        // A line break would let a value smuggle in headers of its own.
+        if (value.AsSpan().ContainsAny('\r', '\n', '\0'))
+            return false;
+        if (request.Headers.TryAddWithoutValidation(name, value))
+            return true;
+
+        var ofBody = (request.Content ??= new ByteArrayContent([])).Headers;
+        if (ofBody.NonValidated.Contains(name))
+            ofBody.Remove(name);
+        return ofBody.TryAddWithoutValidation(name, value);
+    }
+
+    private async Task<Outcome> Exchange()
+    {
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return new("The address is not an HTTP or HTTPS address.");
+
+        using var request = new HttpRequestMessage(method, address) { Content = body };
+        foreach (var (name, value) in headers)
+        {
+            if (!TryAddHeader(request, name, value))
+                return new($"The header '{name}' is not valid.");
+        }
+
+        try
+        {
+            using var response = await Client.SendAsync(request, abort.Token);
+            return await Read(response);
+        }
+        catch (Exception exception)
+        {
+            return new(Describe(exception));
+        }
+    }
+
+    private async Task<Outcome> Read(HttpResponseMessage response)
+    {
+        var answered = HeadersOf(response);
+        if (!response.IsSuccessStatusCode)
+            return new($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd(), answered);
+
+        // Only the Unicode encodings and Latin-1 are built in; a body that names another is read as UTF-8.
+        var declared = response.Content.Headers.ContentType?.CharSet?.Trim('"');
+        var encoding = Encoding.GetEncodings().FirstOrDefault(known => known.Name.Equals(declared, StringComparison.OrdinalIgnoreCase));
+        using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(), encoding?.GetEncoding() ?? Encoding.UTF8);
+        return new(null, answered, method == HttpMethod.Delete ? "" : await reader.ReadToEndAsync());
+    }
+
+    private void ThrowIfSent()
+    {
+        if (exchange is not null)
+            throw new InvalidOperationException("The request has been sent already.");
+    }
+
+    private sealed record Outcome(string? Error, Dictionary<string, string>? Headers = null, string Text = "");
+}
