@@ -45,7 +45,7 @@ public class TextPropertyTests
     [Fact]
     public void Any_number_reads_back_to_the_digits_that_were_written()
     {
-        var largest = Gen.Long[0, 50].Select(below => BitConverter.Int64BitsToDouble(BitConverter.DoubleToInt64Bits(double.MaxValue) - below));
+        var largest = Gen.Long[0, 50].Select(below => BitConverter.Int64BitsToDouble(0x7FEF_FFFF_FFFF_FFFF - below));
 
         AnySingle.Sample(f => IsWithin(f, f.SaveToString().LoadToFloat(42), 1e-6), iter: 10000);
         Gen.OneOf(Gen.Long.Select(BitConverter.Int64BitsToDouble), largest)
