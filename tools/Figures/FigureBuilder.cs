@@ -11,7 +11,8 @@ internal sealed class FigureBuilder(Figure figure)
     public const float ViewHeight = 960;
 
     // Tolerances for a small child's finger, in world units.
-    private const float Reach = 36;
+    private const float Reach = 45;
+    private const float RunOutLength = 34;
     private const float LongestStray = 190;
     private const float TouchMargin = 24;
 
@@ -113,7 +114,7 @@ internal sealed class FigureBuilder(Figure figure)
     private GeometryContainer AddPieces(SceneObject holder)
     {
         var container = holder.AddComponent<GeometryContainer>();
-        foreach (var (index, points) in figure.Strokes.SelectMany(stroke => stroke.WithRunOuts(Reach).Index()))
+        foreach (var (index, points) in figure.Strokes.SelectMany(stroke => stroke.WithRunOuts(RunOutLength).Index()))
         {
             Geometry piece = points is [_, var leave, var arrive, _]
                 ? holder.AddComponent<Curve>(curve => (curve.StartTangent, curve.EndTangent) = (Rounded(leave), Rounded(arrive)))

@@ -6,8 +6,8 @@ namespace Corvane.ContentTool;
 internal static class TraceScenes
 {
     private static readonly Figure Sample = new("Sample", Palette.Sun, Palette.Coral,
-        From(-92, 212).Line(-112, 22).Curve(225, 215, 255, -355, -128, -178),
-        From(-92, 212).Line(118, 212));
+        From(-104, 212).Line(-124, 22).Curve(213, 215, 243, -355, -140, -178),
+        From(-104, 212).Line(106, 212));
 
     private static readonly Figure Swirl = new("Swirl", Palette.Sky, Palette.Plum,
         From(-165, -150).Curve(20, -170, 125, -40, 105, 65).Arc(0, 45, 158.5f).Curve(-125, -40, -20, -170, 165, -150));
