@@ -13,7 +13,7 @@ public sealed class Mesh : DataAsset
     public List<int> Indices { get; } = [];
 
     /// <summary>The two triangles of a quad whose corners go round it.</summary>
-    internal static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
+    internal static int[] QuadIndices { get; } = [0, 1, 2, 2, 3, 0];
 
     public Bounds CalculateBounds() => Vertices.Count == 0
         ? default
@@ -37,10 +37,26 @@ public sealed class Mesh : DataAsset
     {
         foreach (var corner in QuadIndices)
             Indices.Add(Vertices.Count + corner);
-        Vertices.AddRange([a, b, c, d]);
+        Vertices.AddRange(a, b, c, d);
     }
 
-    internal ReadOnlySpan<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
+    /// <summary>Replaces what a list holds with the three corners of each triangle in turn.</summary>
+    public void GetTriangles(List<Vertex> corners)
+    {
+        corners.Clear();
+        foreach (var index in Indices)
+            corners.Add(Vertices[index]);
+    }
+
+    /// <summary>Adds a triangle for each three corners.</summary>
+    public void AddTriangles(List<Vertex> corners)
+    {
+        for (var i = 0; i < corners.Count; i++)
+            Indices.Add(Vertices.Count + i);
+        Vertices.AddRange(corners);
+    }
+
+    internal Span<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
 
     internal ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(Indices);
 }

@@ -46,10 +46,20 @@ internal static class StoredFields
         return list;
     }
 
-    public static object Create(Type type) =>
-        type.IsValueType || type.GetConstructor(Declared, []) is not null
-            ? Activator.CreateInstance(type, nonPublic: true)!
-            : RuntimeHelpers.GetUninitializedObject(type);
+    /// <summary>A blank instance. A class that is made from an array alone is given an empty one.</summary>
+    public static object Create(Type type)
+    {
+        if (type.IsValueType || type.GetConstructor(Declared, []) is not null)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+
+        foreach (var constructor in type.GetConstructors())
+        {
+            if (constructor.GetParameters() is [{ ParameterType: { IsSZArray: true } arrayType }])
+                return constructor.Invoke([Array.CreateInstanceFromArrayType(arrayType, 0)]);
+        }
+
+        return RuntimeHelpers.GetUninitializedObject(type);
+    }
 
     private static IEnumerable<FieldInfo> AllOf(Type? type) => type is null ? [] : AllOf(type.BaseType).Concat(type.GetFields(Declared));
 
@@ -61,7 +71,10 @@ internal static class StoredFields
         || (field is { IsPublic: true, IsInitOnly: false } && !field.IsDefined(typeof(NotStoredAttribute)) && CanStore(field.FieldType));
 
     private static bool CanStore(Type type) =>
-        type.IsAssignableTo(typeof(EngineObject)) || !(type.IsAbstract || type == typeof(object) || type.IsSubclassOf(typeof(Delegate)));
+        type.IsAssignableTo(typeof(EngineObject)) || !(type.IsAbstract || IsUntyped(type) || type.IsSubclassOf(typeof(Delegate)));
+
+    // A file could not tell what kind of value to make of these.
+    private static bool IsUntyped(Type type) => type == typeof(object) || type == typeof(LooseMap) || ElementOf(type) == typeof(object);
 
     // "_color", "Color" and the field behind a property Color all go by "color".
     private static string KeyOf(FieldInfo field)

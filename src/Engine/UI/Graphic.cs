@@ -1,15 +1,23 @@
 namespace Corvane.Engine;
 
 /// <summary>A UI element that is drawn. It keeps its mesh, and builds it again only after a change.</summary>
-public abstract class Graphic : Behaviour
+public abstract partial class Graphic : UIBehaviour
 {
     private readonly Mesh mesh = new();
     [Stored] private Material? material;
     private bool meshIsStale = true;
 
-    /// <summary>Multiplies the colours of the mesh.</summary>
+    /// <summary>Multiplies the colours of the mesh. Only its alpha reaches what mesh effects add.</summary>
     [field: Stored]
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            meshIsStale |= value with { A = 1 } != OpaqueColor;
+            field = value;
+        }
+    } = Color.White;
 
     /// <inheritdoc cref="Renderer.Material"/>
     public Material Material
@@ -18,10 +26,12 @@ public abstract class Graphic : Behaviour
         set => material = value;
     }
 
-    public UIRect UIRect =>
-        Transform as UIRect ?? throw new InvalidOperationException($"{SceneObject.Path} has a graphic but no UI rectangle.");
+    /// <summary>Whether pointers hit the graphic's rectangle.</summary>
+    [field: Stored]
+    public bool RaycastTarget { get; set; } = true;
 
-    public Canvas? Canvas => GetComponentInParent<Canvas>();
+    /// <summary>How a control shows that it is pressed or disabled, without touching the designer's colour.</summary>
+    internal Color Tint { get; set; } = Color.White;
 
     /// <summary>The texture that the mesh is drawn with; null leaves it to the material.</summary>
     public virtual Texture? MainTexture => null;
@@ -32,7 +42,13 @@ public abstract class Graphic : Behaviour
     /// <summary>Adds the graphic's triangles, in the space of its rectangle, to an empty mesh.</summary>
     protected abstract void BuildMesh(Mesh mesh);
 
-    protected override void OnEnable() => SetVerticesDirty();
+    protected override void OnEnable()
+    {
+        SetVerticesDirty();
+        Layout.MarkDirty(this);
+    }
+
+    protected override void OnDisable() => Layout.MarkDirty(this);
 
     protected override void OnRectChanged() => SetVerticesDirty();
 
@@ -47,15 +63,19 @@ public abstract class Graphic : Behaviour
         SetVerticesDirty();
     }
 
-    internal void Draw(Batch batch)
+    /// <summary>Stores a setting that the mesh and the preferred size depend on. False when it was so already.</summary>
+    protected bool ChangeSize<T>(ref T setting, T value)
     {
-        if (meshIsStale)
-        {
-            meshIsStale = false;
-            mesh.Clear();
-            BuildMesh(mesh);
-        }
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
+        Change(ref setting, value);
+        Layout.MarkDirty(this);
+        return true;
+    }
 
-        batch.Add(new(Material, MainTexture), mesh, Transform.LocalToWorld, Color);
+    internal void Draw(Batch batch, float alpha, Rect? clip)
+    {
+        UpdateMesh(batch.Camera);
+        batch.Add(new(Material, MainTexture, Clip: clip), mesh, MeshToWorld, Tint with { A = Tint.A * Color.A * alpha });
     }
 }
