@@ -6,6 +6,7 @@ public sealed partial class ContentRoot
     {
         ".json" when path.EndsWith(TemplateSuffix, StringComparison.Ordinal) => ImportTemplate(path),
         ".json" when path.EndsWith(AssetSuffix, StringComparison.Ordinal) => ImportDataAsset(path),
+        ".txt" or ".csv" => Keep(path, TextAsset.Decode(ReadBytes(path))),
         ".png" or ".jpg" or ".jpeg" => ImportPicture(path),
         Shader.Extension => Keep(path, new Shader(path, System.Text.Encoding.UTF8.GetString(ReadBytes(path)))),
         _ => throw new ContentException(path, null, "this kind of file is not an asset"),

@@ -9,11 +9,6 @@ public sealed class CircleCollider2D : Collider2D
 
     public override float DistanceTo(Vector2 point) => MathF.Max(Vector2.Distance(point, ToWorld(default)) - WorldRadius, 0);
 
-    internal override float Cast(Vector2 origin, Vector2 direction)
-    {
-        var toCenter = ToWorld(default) - origin;
-        var along = Vector2.Dot(toCenter, direction);
-        var halfChordSquared = WorldRadius * WorldRadius - (toCenter - direction * along).LengthSquared();
-        return along > 0 && halfChordSquared >= 0 ? along - MathF.Sqrt(halfChordSquared) : float.PositiveInfinity;
-    }
+    internal override float Cast(Vector2 origin, Vector2 direction) =>
+        new Ray(origin.XY0, direction.XY0).DistanceToBall(ToWorld(default).XY0, WorldRadius);
 }

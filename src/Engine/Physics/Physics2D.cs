@@ -1,8 +1,14 @@
 namespace Corvane.Engine;
 
-/// <summary>Queries over the 2D colliders that are switched on. Forms that take a buffer allocate nothing.</summary>
+/// <summary>The rules that 2D bodies move by, and queries over the 2D colliders that are switched on.</summary>
+/// <remarks>Forms that take a buffer allocate nothing.</remarks>
 public static class Physics2D
 {
+    /// <summary>How many equal parts of a fixed step a body moves in.</summary>
+    public const int VelocityIterations = 4;
+
+    public static Vector2 Gravity => Physics3D.Gravity.XY;
+
     public static Collider2D[] OverlapPoint(Vector2 point, int layerMask = Layers.DefaultRayMask) => OverlapCircle(point, 0, layerMask);
 
     public static Collider2D[] OverlapCircle(Vector2 center, float radius, int layerMask = Layers.DefaultRayMask)

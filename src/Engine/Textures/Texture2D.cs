@@ -5,9 +5,13 @@ public sealed partial class Texture2D : Texture
 {
     private static Texture2D? white;
 
-    /// <summary>Makes a texture of transparent black.</summary>
+    /// <summary>Makes a texture of black, which is transparent if the format allows.</summary>
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
-        : base(width, height, format) => (Picture, HasMipmaps) = (new(width, height), mipmaps);
+        : base(width, height, format)
+    {
+        (Picture, HasMipmaps) = (new(width, height), mipmaps);
+        Array.Fill(Picture.Pixels, InFormat(default));
+    }
 
     /// <summary>Makes a texture that takes a picture over.</summary>
     public Texture2D(Picture picture, bool mipmaps = false)

@@ -1,12 +1,60 @@
 namespace Corvane.Engine;
 
-/// <summary>A sprite stretched over a UI rectangle; without a sprite, a plain colour.</summary>
-public class Image : Graphic
+/// <summary>A sprite that fills a UI rectangle; without a sprite, a plain colour.</summary>
+public partial class Image : Graphic
 {
     [field: Stored]
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
+    [field: Stored]
+    public ImageType Type { get; set => Change(ref field, value); }
+
+    /// <summary>Whether a simple or filled image keeps its sprite's proportions, leaning toward the pivot where there is room.</summary>
+    [field: Stored]
+    public bool PreserveAspect { get; set => Change(ref field, value); }
+
+    /// <summary>How many units one pixel of the sprite covers in the borders and tiles of a sliced or tiled image.</summary>
+    [field: Stored]
+    public float PixelSize { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>How much of a filled image shows, from 0 to 1.</summary>
+    [field: Stored]
+    public float FillAmount { get; set => Change(ref field, Scalar.Clamp01(value)); } = 1;
+
+    [field: Stored]
+    public FillDirection FillDirection { get; set => Change(ref field, value); }
+
     public override Texture? MainTexture => Sprite.OrNull()?.Texture;
 
-    protected override void BuildMesh(Mesh mesh) => mesh.AddQuad(UIRect.Rect, Sprite.OrNull()?.Uv ?? Rect.Unit, Color32.White);
+    private Rect Uv => Sprite.OrNull()?.Uv ?? Rect.Unit;
+
+    /// <summary>The part of the rectangle that a simple or filled image covers.</summary>
+    private Rect PictureArea
+    {
+        get
+        {
+            if (!PreserveAspect || !Sprite.IsAlive())
+                return UIRect.Rect;
+            var room = UIRect.Size / Sprite.Rect.Size;
+            var size = Sprite.Rect.Size * MathF.Min(room.X, room.Y);
+            return new(-size * UIRect.Pivot, size);
+        }
+    }
+
+    /// <summary>Makes the rectangle as many units large as the sprite has pixels. Without a sprite it stays as it is.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite.IsAlive())
+            UIRect.Size = Sprite.Rect.Size;
+    }
+
+    protected override void BuildMesh(Mesh mesh)
+    {
+        if (Type == ImageType.Filled)
+            mesh.AddFilled(PictureArea, Uv, FillDirection, Scalar.Clamp01(FillAmount));
+        else if (Type is ImageType.Sliced or ImageType.Tiled && Sprite.IsAlive())
+            mesh.AddSliced(Sprite, UIRect.Rect, PixelSize, Type == ImageType.Tiled, Color32.White);
+        else
+            mesh.AddQuad(PictureArea, Uv, Color32.White);
+    }
 }

@@ -19,5 +19,14 @@ public static class RandomSource
     public static int Range(int min, int max) => min <= max ? generator.Next(min, max) : generator.Next(max, min) + 1;
 
     /// <summary>A number between two ends, both included.</summary>
-    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+    public static float Range(float min, float max) =>
+        Scalar.Clamp(float.Lerp(min, max, Value), MathF.Min(min, max), MathF.Max(min, max)); // Rounding can step past an end.
+
+    /// <summary>A vector of length 1, every direction in space being as likely as any other.</summary>
+    public static Vector3 Direction()
+    {
+        var z = Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new(new Vector2(cos, sin) * MathF.Sqrt(1 - z * z), z);
+    }
 }

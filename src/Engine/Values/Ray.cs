@@ -15,4 +15,12 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
         var distance = Vector3.Dot(pointOnPlane - Origin, normal) / approach;
         return MathF.Abs(approach) > 1e-6f && distance >= 0 ? distance : null;
     }
+
+    /// <summary>How far along the ray, which starts outside it, a ball begins; infinite when the ray misses it.</summary>
+    internal float DistanceToBall(Vector3 center, float radius)
+    {
+        var along = Vector3.Dot(center - Origin, Direction);
+        var halfChordSquared = radius * radius - Vector3.DistanceSquared(center, PointAt(along));
+        return along > 0 && halfChordSquared >= 0 ? along - MathF.Sqrt(halfChordSquared) : float.PositiveInfinity;
+    }
 }

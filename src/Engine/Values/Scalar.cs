@@ -21,6 +21,10 @@ public static class Scalar
     /// <summary>The nearest whole number; halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
+    /// <summary>Equality within a millionth of the larger number.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+
     /// <summary>Wraps a value into 0..<paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 }

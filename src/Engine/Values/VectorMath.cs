@@ -5,6 +5,12 @@ public static class VectorMath
 {
     private const float Tolerance = 1e-5f;
 
+    /// <summary>The angle between two vectors in degrees, from 0 to 180; 0 when either is zero.</summary>
+    public static float AngleBetween(Vector3 from, Vector3 to) =>
+        from == Vector3.Zero || to == Vector3.Zero
+            ? 0
+            : (float)double.RadiansToDegrees(Math.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
+
     extension(Vector2 vector)
     {
         /// <summary>The direction, or zero for a vector too short to have one.</summary>

@@ -1,3 +1,5 @@
+using Corvane.Utils;
+
 namespace Corvane.Extensions;
 
 /// <summary>The road back into the graphs, and copies of scene objects that keep their source's name.</summary>
@@ -51,6 +53,14 @@ public static class SceneObjectExtension
         var copy = self.Instantiate(parent, worldPositionStays);
         return copy.GetComponent<T>() ?? (addIfNotExists ? copy.AddComponent<T>() : null);
     }
+
+    /// <inheritdoc cref="Rand.Allot{T}(T, int, int)"/>
+    public static SceneObject?[] RandomAllot(this SceneObject go, int sourceCount, int targetCount) =>
+        Rand.Allot(go, sourceCount, targetCount);
+
+    /// <inheritdoc cref="Rand.Allot{T}(T, T, int, int)"/>
+    public static SceneObject?[] RandomAllot(this SceneObject go, SceneObject? defaultValue, int sourceCount, int targetCount) =>
+        Rand.Allot(go, defaultValue, sourceCount, targetCount);
 
     /// <summary>
     /// Lays copies along a polyline: at its start, at every multiple of <paramref name="spacing"/> along it, and at its end.

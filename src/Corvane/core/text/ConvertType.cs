@@ -1,0 +1,35 @@
+namespace Corvane.Utils;
+
+/// <summary>The kinds of value that have a text form. Data files name them, and graphs hold their numbers.</summary>
+public enum ConvertType
+{
+    Unknown,
+    Bool,
+    Int,
+    Long,
+    Float,
+    Double,
+    String,
+    Color,
+    Color32,
+    Vector2,
+    Vector3,
+    Rect,
+    Bounds,
+    DateTime,
+    TimeSpan,
+    BoolArray,
+    IntArray,
+    LongArray,
+    FloatArray,
+    DoubleArray,
+    StringArray,
+    ColorArray,
+    Color32Array,
+    Vector2Array,
+    Vector3Array,
+    RectArray,
+    BoundsArray,
+    DateTimeArray,
+    TimeSpanArray,
+}
