@@ -48,10 +48,20 @@ internal static class StoredFields
         return list;
     }
 
-    public static object Create(Type type) =>
-        type.IsValueType || type.GetConstructor(Declared, []) is not null
-            ? Activator.CreateInstance(type, nonPublic: true)!
-            : RuntimeHelpers.GetUninitializedObject(type);
+    /// <summary>A blank instance. A class that is made from an array alone is given an empty one.</summary>
+    public static object Create(Type type)
+    {
+        if (type.IsValueType || type.GetConstructor(Declared, []) is not null)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+
+        foreach (var constructor in type.GetConstructors())
+        {
+            if (constructor.GetParameters() is [{ ParameterType: { IsSZArray: true } arrayType }])
+                return constructor.Invoke([Array.CreateInstanceFromArrayType(arrayType, 0)]);
+        }
+
+        return RuntimeHelpers.GetUninitializedObject(type);
+    }
 
     private static IEnumerable<FieldInfo> AllOf(Type? type) => type is null ? [] : AllOf(type.BaseType).Concat(type.GetFields(Declared));
 

@@ -3,10 +3,6 @@ namespace Corvane.Engine;
 /// <summary>A value over time: cubic pieces between keys, level before the first key and after the last.</summary>
 public sealed class AnimationCurve(params AnimationCurve.Key[] keys)
 {
-    private AnimationCurve() : this([])
-    {
-    }
-
     /// <summary>The keys, in order of time.</summary>
     [field: Stored]
     public Key[] Keys { get; } = keys;

@@ -36,6 +36,11 @@ public static class ArrayExtension
         double d => d.SaveToString(),
         DateTime time => time.SaveToString(),
         TimeSpan span => span.SaveToString(),
+        Color color => color.SaveToString(),
+        Vector2 vector => vector.SaveToString(),
+        Vector3 vector => vector.SaveToString(),
+        Rect rect => rect.SaveToString(),
+        Bounds bounds => bounds.SaveToString(),
         _ => value?.ToString() ?? "",
     };
 

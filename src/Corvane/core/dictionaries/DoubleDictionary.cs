@@ -1,0 +1,3 @@
+namespace Corvane.Containers;
+
+public sealed class DoubleDictionary : Dictionary<string, double>;

@@ -1,0 +1,3 @@
+namespace Corvane.Containers;
+
+public sealed class Vector3Dictionary : Dictionary<string, Vector3>;

@@ -1,0 +1,4 @@
+namespace Corvane.Scriptables;
+
+[AssetMenu("Corvane/Create Booleans", "Booleans")]
+public sealed class Booleans(bool[] objects) : Objects<bool>(objects);

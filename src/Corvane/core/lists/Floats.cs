@@ -1,0 +1,4 @@
+namespace Corvane.Scriptables;
+
+[AssetMenu("Corvane/Create Floats", "Floats")]
+public sealed class Floats(float[] objects) : Objects<float>(objects);

@@ -1,0 +1,4 @@
+namespace Corvane.Scriptables;
+
+[AssetMenu("Corvane/Create Integers", "Integers")]
+public sealed class Integers(int[] objects) : Objects<int>(objects);

@@ -1,0 +1,4 @@
+namespace Corvane.Scriptables;
+
+[AssetMenu("Corvane/Create Longs", "Longs")]
+public sealed class Longs(long[] objects) : Objects<long>(objects);

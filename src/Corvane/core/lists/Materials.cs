@@ -1,0 +1,4 @@
+namespace Corvane.Scriptables;
+
+[AssetMenu("Corvane/Create Materials", "Materials")]
+public sealed class Materials(EngineObject[] objects) : EngineObjects(objects);
