@@ -14,8 +14,8 @@ internal sealed record Options(
         var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
         var content = new Option<string>("--content") { Description = "Another content folder.", HelpName = "DIR" };
         var data = new Option<string>("--data") { Description = "Another folder for saves and caches.", HelpName = "DIR" };
-        var frames = new Option<int?>("--frames") { Description = "Run this many frames of 1/60 s, unthrottled, and exit.", HelpName = "N" };
-        var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame as a PNG.", HelpName = "FILE" };
+        var frames = new Option<int?>("--frames") { Description = "Run N frames of 1/60 s, unthrottled, and exit.", HelpName = "N" };
+        var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame.", HelpName = "FILE" };
         var logEvents = new Option<bool>("--log-events") { Description = "Print a line for each custom event." };
 
         var command = new RootCommand("Corvane: trace figures with a brush.") { scene, size, content, data, frames, screenshot, logEvents };

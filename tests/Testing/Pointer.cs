@@ -2,7 +2,9 @@ using Kinds = Corvane.Engine.InputEvent.Kinds;
 
 namespace Corvane.Testing;
 
-/// <summary>A scripted finger or mouse. Each gesture runs the frames that it takes. Points are in the world unless they say pixel.</summary>
+/// <summary>
+/// A scripted finger or mouse. Each gesture runs the frames that it takes. Points are in the world unless they say pixel.
+/// </summary>
 public sealed class Pointer(long id)
 {
     public Vector2 Pixel { get; private set; }

@@ -4,7 +4,9 @@ using Corvane.Desktop;
 
 namespace Corvane.Testing;
 
-/// <summary>The real engine with a clock, a screen and a player that a test works by hand. An error left in its log fails the test.</summary>
+/// <summary>
+/// The real engine with a clock, a screen and a player that a test works by hand. An error left in its log fails the test.
+/// </summary>
 public sealed partial class Stage : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
@@ -19,7 +21,8 @@ public sealed partial class Stage : IDisposable
     private readonly string scratch = Directory.CreateTempSubdirectory("corvane-").FullName;
     private string contentFolder = GameContent;
 
-    static Stage() => ContentTypes.Register([.. Directory.GetFiles(AppContext.BaseDirectory, "Corvane*.dll").Order().Select(Assembly.LoadFrom)]);
+    static Stage() =>
+        ContentTypes.Register([.. Directory.GetFiles(AppContext.BaseDirectory, "Corvane*.dll").Order().Select(Assembly.LoadFrom)]);
 
     public Stage(bool drawn = false, int width = 400, int height = 400)
     {

@@ -33,6 +33,7 @@ internal static class Shapes
         var unit = radius / 10;
         canvas.DrawCircle(-2.4f * unit, 1.2f * unit, 0.75f * unit, Palette.Fill(Palette.Ink));
         canvas.DrawCircle(2.4f * unit, 1.2f * unit, 0.75f * unit, Palette.Fill(Palette.Ink));
-        canvas.DrawArc(new(-2 * unit, -2.4f * unit, 2 * unit, 1.6f * unit), 205, 130, useCenter: false, Palette.Pen(Palette.Ink, 0.6f * unit));
+        var mouth = new SKRect(-2 * unit, -2.4f * unit, 2 * unit, 1.6f * unit);
+        canvas.DrawArc(mouth, 205, 130, useCenter: false, Palette.Pen(Palette.Ink, 0.6f * unit));
     }
 }

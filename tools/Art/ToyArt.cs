@@ -12,7 +12,8 @@ internal static class ToyArt
         Toy(output, "star", canvas => canvas.DrawStar(124, Palette.Sun));
 
         // White, so that scenes can tint it.
-        output.Picture("pictures/panel.png", 128, 128, canvas => canvas.DrawRoundRect(-63, -63, 126, 126, 47, 47, Palette.Fill(SKColors.White)),
+        output.Picture("pictures/panel.png", 128, 128,
+            canvas => canvas.DrawRoundRect(-63, -63, 126, 126, 47, 47, Palette.Fill(SKColors.White)),
             new { border = new[] { 48, 48, 48, 48 } });
     }
 

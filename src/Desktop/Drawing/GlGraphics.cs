@@ -22,6 +22,7 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
     internal GlGraphics(GL gl)
     {
         this.gl = gl;
+        NativeHeap.KeepFreedMemory();
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -136,7 +137,9 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
     private GlTexture TwinOf(Texture texture) => CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out _) ??= new(gl, texture);
 
     private GlProgram? ProgramOf(Shader shader, string variant) =>
-        programs.TryGetValue((shader, variant), out var known) ? known : programs[(shader, variant)] = GlProgram.Compile(gl, shader, variant);
+        programs.TryGetValue((shader, variant), out var known)
+            ? known
+            : programs[(shader, variant)] = GlProgram.Compile(gl, shader, variant);
 
     private void SetUniforms(GlProgram program, Material material, Texture? mainTexture)
     {
@@ -198,7 +201,8 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
             ClearViewport(ClearBufferMask.StencilBufferBit);
         stencilInUse = true;
         gl.Enable(EnableCap.StencilTest);
-        gl.StencilFunc(!paints ? StencilFunction.Always : use == StencilUse.InsideMask ? StencilFunction.Equal : StencilFunction.Notequal, 1, 0xFF);
+        var test = use == StencilUse.InsideMask ? StencilFunction.Equal : StencilFunction.Notequal;
+        gl.StencilFunc(paints ? test : StencilFunction.Always, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, paints ? StencilOp.Keep : StencilOp.Replace);
     }
 

@@ -15,6 +15,10 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
     /// <summary>The framebuffer that draws into the texture, made on first use.</summary>
     public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = CreateFramebuffer();
 
+    private uint Width => (uint)source.Width;
+
+    private uint Height => (uint)source.Height;
+
     /// <summary>Binds the texture to the active unit, and brings it up to date.</summary>
     public void Bind()
     {
@@ -35,9 +39,12 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
     }
 
     // Filtering straight alpha would bleed the colour of invisible pixels into every edge.
-    private static Color32[] Premultiplied(Color32[] pixels) => Array.ConvertAll(pixels, static pixel => pixel.A == 255
-        ? pixel
-        : new Color32((byte)((pixel.R * pixel.A + 127) / 255), (byte)((pixel.G * pixel.A + 127) / 255), (byte)((pixel.B * pixel.A + 127) / 255), pixel.A));
+    private static Color32 Premultiplied(Color32 pixel)
+    {
+        return pixel.A == 255 ? pixel : new(Faded(pixel.R), Faded(pixel.G), Faded(pixel.B), pixel.A);
+
+        byte Faded(byte channel) => (byte)((channel * pixel.A + 127) / 255);
+    }
 
     private void Upload()
     {
@@ -47,10 +54,14 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
             TextureFormat.Rgb24 => InternalFormat.Rgb8,
             _ => InternalFormat.Rgba8,
         };
-        var pixels = (source as Texture2D)?.Picture.Pixels;
-        var data = pixels is null ? new Color32[source.Width * source.Height] : source.Format == TextureFormat.Rgba32 ? Premultiplied(pixels) : pixels;
+        var data = source switch
+        {
+            Texture2D { Format: TextureFormat.Rgba32, Picture: var picture } => Array.ConvertAll(picture.Pixels, Premultiplied),
+            Texture2D { Picture: var picture } => picture.Pixels,
+            _ => new Color32[source.Width * source.Height],
+        };
         fixed (Color32* first = data)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         if (source is Texture2D { HasMipmaps: true })
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
@@ -78,8 +89,9 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         {
             depthBuffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)source.Width, (uint)source.Height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, Width, Height);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
         }
 
         return created;

@@ -23,7 +23,8 @@ public sealed class BoundCall
             ? methods.OrderByDescending(method => method.GetParameters().Length).Select(method => Bind(method, listenerType))
             : methods.Select(BindToArgument);
         return bound.OfType<Delegate>().FirstOrDefault()
-            ?? throw new MissingMethodException($"{Target?.GetType().Name ?? "nothing"} has no public method \"{Method}\" that fits the event");
+            ?? throw new MissingMethodException(
+                $"{Target?.GetType().Name ?? "nothing"} has no public method \"{Method}\" that fits the event");
     }
 
     private bool IsCandidate(MethodInfo method) =>

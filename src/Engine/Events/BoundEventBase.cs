@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>An event field of a component, with listeners bound by the designer and listeners added by code, called in that order.</summary>
+/// <summary>
+/// An event field of a component, with listeners bound by the designer and listeners added by code, called in that order.
+/// </summary>
 public abstract class BoundEventBase<TListener> : IBoundEvent where TListener : Delegate
 {
     [Stored] private readonly List<BoundCall> calls = [];

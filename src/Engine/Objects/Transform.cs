@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine;
 
 /// <summary>A scene object's place: its position, rotation and scale relative to its parent.</summary>
@@ -53,6 +55,7 @@ public partial class Transform : Component
 
     public Vector3 Position
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
@@ -162,6 +165,8 @@ public partial class Transform : Component
         movesAnywhere++;
     }
 
+    // Kept out of line, so that the check which nearly always passes is all that callers carry.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Revalidate()
     {
         checkedAt = movesAnywhere;

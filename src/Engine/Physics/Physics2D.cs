@@ -55,7 +55,9 @@ public static class Physics2D
         return Intersect(ray, new Span<RayHit2D>(ref nearest), layerMask) > 0 ? nearest : null;
     }
 
-    /// <summary>Writes the colliders that a ray through space passes through into a buffer, nearest first, and returns their number.</summary>
+    /// <summary>
+    /// Writes the colliders that a ray through space passes through into a buffer, nearest first, and returns their number.
+    /// </summary>
     public static int Intersect(Ray ray, Span<RayHit2D> results, int layerMask = Layers.DefaultRayMask)
     {
         var count = 0;

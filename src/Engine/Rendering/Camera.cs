@@ -56,7 +56,8 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+            var view = Matrix4x4.CreateTranslation(-Transform.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
             var scale = Vector2.One / HalfSizeAt(1);
             var (near, far) = (NearClipPlane, FarClipPlane);
             var projection = Matrix4x4.CreateScale(scale.X, scale.Y, (Orthographic ? 2 : far + near) / (far - near));

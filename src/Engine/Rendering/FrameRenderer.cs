@@ -54,7 +54,8 @@ public static class FrameRenderer
     {
         // Deep enough that a card turning about its edge is not cut off.
         const float Depth = 1e5f;
-        device.BeginPass(null, Screen.Rect, Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Depth, Depth));
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Depth, Depth);
+        device.BeginPass(null, Screen.Rect, pixelsToClip);
         Batch.Camera = null;
         foreach (var canvas in Canvas.InOrder())
         {

@@ -15,7 +15,8 @@ public static partial class Graphics
     public static Picture Read(RenderTexture? source, int x, int y, int width, int height)
     {
         var picture = new Picture(width, height);
-        (Device ?? throw new InvalidOperationException("There is no graphics device to read pixels from.")).ReadPixels(source, x, y, picture);
+        var device = Device ?? throw new InvalidOperationException("There is no graphics device to read pixels from.");
+        device.ReadPixels(source, x, y, picture);
         return picture;
     }
 }

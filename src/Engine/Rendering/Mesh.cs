@@ -15,8 +15,9 @@ public sealed class Mesh : DataAsset
     /// <summary>The two triangles of a quad whose corners go round it.</summary>
     internal static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
 
-    public Bounds CalculateBounds() =>
-        Vertices.Count == 0 ? default : Vertices.Aggregate(new Bounds(Vertices[0].Position, default), (box, vertex) => box.Including(vertex.Position));
+    public Bounds CalculateBounds() => Vertices.Count == 0
+        ? default
+        : Vertices.Aggregate(new Bounds(Vertices[0].Position, default), (box, vertex) => box.Including(vertex.Position));
 
     public void Clear()
     {

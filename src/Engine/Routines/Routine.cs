@@ -52,11 +52,14 @@ public sealed class Routine : IWaitable
     }
 
     internal static void ResumeAll() => Resume(static routine =>
-        routine.yieldedInFrame != Time.FrameCount && routine.awaited != Wait.EndOfFrame && routine.awaited is not IWaitable { IsDone: false });
+        routine.yieldedInFrame != Time.FrameCount
+        && routine.awaited != Wait.EndOfFrame
+        && routine.awaited is not IWaitable { IsDone: false });
 
     internal static void ResumeAtEndOfFrame() => Resume(static routine => routine.awaited == Wait.EndOfFrame);
 
-    internal static void StopAllOf(Behaviour owner) => Running.FindAll(routine => routine.owner == owner).ForEach(routine => routine.Stop());
+    internal static void StopAllOf(Behaviour owner) =>
+        Running.FindAll(routine => routine.owner == owner).ForEach(routine => routine.Stop());
 
     internal static void Reset()
     {

@@ -34,5 +34,6 @@ public sealed class SpriteRenderer : Renderer
         batch.Add(state, Slices, Transform.LocalToWorld, Color.White);
     }
 
-    private Rect AreaOf(Sprite sprite) => DrawMode == SpriteDrawMode.Simple ? sprite.Area : new(-sprite.Pivot / sprite.Rect.Size * Size, Size);
+    private Rect AreaOf(Sprite sprite) =>
+        DrawMode == SpriteDrawMode.Simple ? sprite.Area : new(-sprite.Pivot / sprite.Rect.Size * Size, Size);
 }

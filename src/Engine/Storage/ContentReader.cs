@@ -89,12 +89,14 @@ internal sealed partial class ContentReader(ContentRoot content)
         }
         catch (JsonException exception)
         {
-            throw json.Fault(type.IsEnum ? $"expected one of {string.Join(", ", Enum.GetNames(type))}" : $"expected a value of type {type.Name}", exception);
+            var wanted = type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"a value of type {type.Name}";
+            throw json.Fault($"expected {wanted}", exception);
         }
     }
 
     private static Color32 ReadHexColor(JsonPlace json) =>
-        json.Text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out var rgba)
+        json.Text is ['#', .. { Length: 6 or 8 } digits]
+        && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out var rgba)
             ? new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba)
             : throw json.Fault("expected a colour such as \"#RRGGBB\" or \"#RRGGBBAA\"");
 

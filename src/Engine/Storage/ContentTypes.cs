@@ -15,7 +15,8 @@ public static class ContentTypes
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
-            if (type.IsAbstract || type.IsGenericTypeDefinition || !(type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(DataAsset))))
+            var isContent = type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(DataAsset));
+            if (!isContent || type.IsAbstract || type.IsGenericTypeDefinition)
                 continue;
             ByName.TryAdd(type.Name, type);
             ByName.TryAdd(type.FullName!, type);

@@ -106,7 +106,8 @@ public sealed partial class ContentWriter
         IDictionary entries => new JsonObject(entries.Keys.Cast<string>().Select(key => KeyValuePair.Create(key, Write(entries[key])))),
         IList items => new JsonArray([.. items.Cast<object?>().Select(Write)]),
         _ when StoredFields.IsSimple(value.GetType()) => JsonSerializer.SerializeToNode(value, ContentReader.SimpleValues),
-        _ when StoredFields.NumbersOf(value.GetType()) is { } numbers => new JsonArray([.. numbers.Select(field => Write(field.GetValue(value)))]),
+        _ when StoredFields.NumbersOf(value.GetType()) is { } numbers =>
+            new JsonArray([.. numbers.Select(field => Write(field.GetValue(value)))]),
         _ => WriteFields(value, []),
     };
 
@@ -117,7 +118,7 @@ public sealed partial class ContentWriter
             referenced.Add(owner);
             if (target is SceneObject)
                 return $"#{id}";
-            var index = owner.Components.ToArray().Where(other => other.GetType() == target.GetType()).TakeWhile(other => other != target).Count();
+            var index = owner.Components.ToArray().TakeWhile(other => other != target).Count(other => other.GetType() == target.GetType());
             return $"#{id}:{ContentTypes.NameOf(target.GetType())}{(index > 0 ? $":{index}" : "")}";
         }
 

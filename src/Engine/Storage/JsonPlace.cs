@@ -5,14 +5,16 @@ namespace Corvane.Engine;
 /// <summary>A JSON value that knows where it stands, so that whatever is wrong with it can be reported with its place.</summary>
 internal readonly record struct JsonPlace(JsonElement Value, string File, string Path)
 {
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = 128 };
+    private static readonly JsonDocumentOptions Options =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip, MaxDepth = 128 };
 
     public JsonValueKind Kind => Value.ValueKind;
 
     public string Text => Expect(JsonValueKind.String, "a text").GetString()!;
 
     /// <summary>The member with a key, if the object has it.</summary>
-    public JsonPlace? this[string key] => Expect(JsonValueKind.Object, "an object").TryGetProperty(key, out var member) ? Member(key, member) : null;
+    public JsonPlace? this[string key] =>
+        Expect(JsonValueKind.Object, "an object").TryGetProperty(key, out var member) ? Member(key, member) : null;
 
     public static JsonPlace Parse(byte[] bytes, string file)
     {
@@ -25,20 +27,23 @@ internal readonly record struct JsonPlace(JsonElement Value, string File, string
         catch (JsonException exception)
         {
             var place = $"line {exception.LineNumber + 1}, column {exception.BytePositionInLine + 1}";
-            throw new ContentException(file, place, $"broken JSON: {exception.Message.Split(" LineNumber")[0].ReplaceLineEndings(" ")}", exception);
+            var problem = exception.Message.Split(" LineNumber")[0].ReplaceLineEndings(" ");
+            throw new ContentException(file, place, $"broken JSON: {problem}", exception);
         }
     }
 
     public JsonPlace[] Items()
     {
         var self = this;
-        return [.. Expect(JsonValueKind.Array, "an array").EnumerateArray().Select((item, i) => self with { Value = item, Path = $"{self.Path}[{i}]" })];
+        var items = Expect(JsonValueKind.Array, "an array").EnumerateArray();
+        return [.. items.Select((item, i) => self with { Value = item, Path = $"{self.Path}[{i}]" })];
     }
 
     public (string Key, JsonPlace Value)[] Members()
     {
         var self = this;
-        return [.. Expect(JsonValueKind.Object, "an object").EnumerateObject().Select(member => (member.Name, self.Member(member.Name, member.Value)))];
+        var members = Expect(JsonValueKind.Object, "an object").EnumerateObject();
+        return [.. members.Select(member => (member.Name, self.Member(member.Name, member.Value)))];
     }
 
     public JsonPlace Required(string key) => this[key] ?? throw Fault($"\"{key}\" is missing");

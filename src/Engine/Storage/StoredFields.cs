@@ -18,10 +18,7 @@ internal static class StoredFields
 
     /// <summary>The fields of a struct made only of numbers (a vector, a colour), which a file holds as a plain array.</summary>
     public static FieldInfo[]? NumbersOf(Type type) =>
-        type.IsValueType && type.GetFields(Declared) is { Length: > 1 } fields
-        && Array.TrueForAll(fields, field => Type.GetTypeCode(field.FieldType) is >= TypeCode.SByte and <= TypeCode.Double && !field.FieldType.IsEnum)
-            ? fields
-            : null;
+        type.IsValueType && type.GetFields(Declared) is { Length: > 1 } fields && Array.TrueForAll(fields, IsNumber) ? fields : null;
 
     /// <summary>Values that a file holds as one text, number or flag.</summary>
     public static bool IsSimple(Type type) =>
@@ -31,7 +28,8 @@ internal static class StoredFields
     public static Type? ElementOf(Type type) => type.IsArray ? type.GetElementType() : ArgumentsOf(type, typeof(List<>))?[0];
 
     /// <summary>The value type of a dictionary with text keys.</summary>
-    public static Type? EntryOf(Type type) => ArgumentsOf(type, typeof(Dictionary<,>)) is [var key, var value] && key == typeof(string) ? value : null;
+    public static Type? EntryOf(Type type) =>
+        ArgumentsOf(type, typeof(Dictionary<,>)) is [var key, var value] && key == typeof(string) ? value : null;
 
     /// <summary>An array or list of a type, holding the given items.</summary>
     public static IList Collect(Type type, IReadOnlyList<object?> items)
@@ -64,6 +62,9 @@ internal static class StoredFields
     }
 
     private static IEnumerable<FieldInfo> AllOf(Type? type) => type is null ? [] : AllOf(type.BaseType).Concat(type.GetFields(Declared));
+
+    private static bool IsNumber(FieldInfo field) =>
+        Type.GetTypeCode(field.FieldType) is >= TypeCode.SByte and <= TypeCode.Double && !field.FieldType.IsEnum;
 
     private static bool IsStored(FieldInfo field) =>
         field.IsDefined(typeof(StoredAttribute))

@@ -21,7 +21,8 @@ public sealed record Picture(int Width, int Height, Color32[] Pixels)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= MaxSide, Height: <= MaxSide } })
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || Math.Max(codec.Info.Width, codec.Info.Height) > MaxSide)
             return null;
 
         var picture = new Picture(codec.Info.Width, codec.Info.Height);

@@ -122,15 +122,16 @@ public sealed class PathTween : Tweener
         var rotation = mode switch
         {
             PathMode.Full3D => Rotations.Looking(direction, look.Up ?? Vector3.UnitY),
-            PathMode.Sidescroller2D when direction.X < 0 => Rotations.FromEuler(new(0, 180, Heading(direction with { X = -direction.X }))),
-            _ => Rotations.FromEuler(new(0, 0, Heading(direction))),
+            PathMode.Sidescroller2D when direction.X < 0 => Flat(direction with { X = -direction.X }, flip: 180),
+            _ => Flat(direction),
         };
         if (look.Forward is { } front)
-            rotation *= Quaternion.Conjugate(mode == PathMode.Full3D ? Rotations.Looking(front, Vector3.UnitY) : Rotations.FromEuler(new(0, 0, Heading(front))));
+            rotation *= Quaternion.Conjugate(mode == PathMode.Full3D ? Rotations.Looking(front, Vector3.UnitY) : Flat(front));
 
         var locked = LockedRotation | (look.StableZRotation && mode == PathMode.Full3D ? AxisConstraint.Z : AxisConstraint.None);
         node.Rotation = locked == AxisConstraint.None ? rotation : Rotations.FromEuler(Keep(locked, startAngles, rotation.ToEuler()));
 
-        static float Heading(Vector3 toward) => MathF.Atan2(toward.Y, toward.X) * Scalar.RadiansToDegrees;
+        static Quaternion Flat(Vector3 toward, float flip = 0) =>
+            Rotations.FromEuler(new(0, flip, MathF.Atan2(toward.Y, toward.X) * Scalar.RadiansToDegrees));
     }
 }

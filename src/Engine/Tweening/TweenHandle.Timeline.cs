@@ -49,7 +49,16 @@ public abstract partial class TweenHandle
                 return;
         }
 
-        SeekSafely(playhead + seconds, notify: true);
+        // Nearly every step stays inside its loop and has no one to tell.
+        var position = (float)(playhead + seconds - (double)CompletedLoops * Duration);
+        if (hasBegun && !owesPlayCallback && callbacks is null && position < Duration - 2 * Slack)
+        {
+            playhead += seconds;
+            ShowAt(position / Duration, CompletedLoops, notify: true);
+            return;
+        }
+
+        Seek(playhead + seconds, notify: true);
     }
 
     /// <summary>Moves the playhead. A value that cannot be read or written ends its tween.</summary>
@@ -62,9 +71,14 @@ public abstract partial class TweenHandle
         }
         catch (Exception exception)
         {
-            ConsoleLog.Exception(exception, engineTarget);
-            Kill();
+            Fail(exception);
         }
+    }
+
+    internal void Fail(Exception exception)
+    {
+        ConsoleLog.Exception(exception, engineTarget);
+        Kill();
     }
 
     /// <summary>Reads the start values.</summary>

@@ -48,7 +48,7 @@ public abstract partial class TweenHandle
 
     public LoopType LoopType { get; set; }
 
-    public UpdateType UpdateType { get; set; }
+    public UpdateType UpdateType { get; set => Tweens.Expect(field = value); }
 
     /// <summary>Run on unscaled time, even while the game stands still.</summary>
     public bool IgnoresTimeScale { get; set; }

@@ -6,6 +6,9 @@ public static class Tweens
     private static readonly List<TweenHandle> All = [];
     private static int walks;
 
+    // One bit for each kind of update that some tween may be waiting for.
+    private static int kindsInUse;
+
     public static int ActiveCount => All.Count(tween => tween.IsActive && !tween.IsNested);
 
     /// <summary>Starts a tween of a property of <paramref name="target"/>, from the value it has when the tween begins.</summary>
@@ -25,27 +28,47 @@ public static class Tweens
     /// <summary>Moves on the tweens of one kind. The loop does this for all kinds but <see cref="UpdateType.Manual"/>.</summary>
     public static void Update(UpdateType kind, float seconds, float unscaledSeconds)
     {
+        if (kind != UpdateType.Normal && (kindsInUse & 1 << (int)kind) == 0)
+            return;
+
         // Tweens that a callback makes wait for the next update.
         var anyGone = false;
         walks++;
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var tween = All[i];
-            if (tween.UpdateType == kind && !tween.IsNested)
-                tween.Advance(tween.IgnoresTimeScale ? unscaledSeconds : seconds);
+            try
+            {
+                if (tween.UpdateType == kind && !tween.IsNested)
+                    tween.Advance(tween.IgnoresTimeScale ? unscaledSeconds : seconds);
+            }
+            catch (Exception exception)
+            {
+                tween.Fail(exception);
+            }
+
             anyGone |= !tween.IsActive || tween.IsNested;
         }
 
         if (--walks == 0 && anyGone)
-            All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+            Sweep();
     }
 
     internal static void Add(TweenHandle tween) => All.Add(tween);
+
+    internal static void Expect(UpdateType kind) => kindsInUse |= 1 << (int)kind;
 
     internal static void Reset()
     {
         Snapshot().ForEach(tween => tween.Die(quietly: true));
         All.Clear();
+    }
+
+    private static void Sweep()
+    {
+        All.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        kindsInUse = 0;
+        All.ForEach(static tween => Expect(tween.UpdateType));
     }
 
     private static List<TweenHandle> Snapshot() => All.FindAll(tween => tween.IsActive && !tween.IsNested);

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>The top of a tree of UI elements. It keeps its rectangle over the screen and draws the graphics below it, parents first.</summary>
+/// <summary>
+/// The top of a tree of UI elements. It keeps its rectangle over the screen and draws the graphics below it, parents first.
+/// </summary>
 public sealed partial class Canvas : Drawable
 {
     private static readonly List<Canvas> Running = [];

@@ -18,7 +18,8 @@ public abstract class Graphic : Behaviour
         set => material = value;
     }
 
-    public UIRect UIRect => Transform as UIRect ?? throw new InvalidOperationException($"{SceneObject.Path} has a graphic but no UI rectangle.");
+    public UIRect UIRect =>
+        Transform as UIRect ?? throw new InvalidOperationException($"{SceneObject.Path} has a graphic but no UI rectangle.");
 
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 

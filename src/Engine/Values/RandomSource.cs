@@ -15,7 +15,9 @@ public static class RandomSource
     /// <summary>Draws from a generator of the caller's own, such as one that replays chosen numbers.</summary>
     public static void Use(Random source) => generator = source;
 
-    /// <summary>A whole number from <paramref name="min"/> toward <paramref name="max"/>, which is excluded unless they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> toward <paramref name="max"/>, which is excluded unless they are equal.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? generator.Next(min, max) : generator.Next(max, min) + 1;
 
     /// <summary>A number between two ends, both included.</summary>

@@ -152,5 +152,6 @@ public class LifecycleTests : StageTest
         }
     }
 
-    private Probe Watched(string name) => new SceneObject(name).AddComponent<Probe>(probe => probe.Hooked = hook => calls.Add($"{name} {hook}"));
+    private Probe Watched(string name) =>
+        new SceneObject(name).AddComponent<Probe>(probe => probe.Hooked = hook => calls.Add($"{name} {hook}"));
 }

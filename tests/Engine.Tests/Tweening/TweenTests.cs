@@ -25,7 +25,8 @@ public class TweenTests : StageTest
     [InlineData(Ease.InBack, -0.0641f)]
     [InlineData(Ease.OutBounce, 0.4727f)]
     [InlineData(Ease.OutElastic, 0.9116f)]
-    public void Eases_have_their_known_value_at_a_quarter(Ease kind, float expected) => Near.Equal(expected, new Easing(kind).Evaluate(0.25f));
+    public void Eases_have_their_known_value_at_a_quarter(Ease kind, float expected) =>
+        Near.Equal(expected, new Easing(kind).Evaluate(0.25f));
 
     [Theory]
     [InlineData(LoopType.Restart, 2, 10)]

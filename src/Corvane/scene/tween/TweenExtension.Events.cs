@@ -69,8 +69,8 @@ public static partial class TweenExtension
         where T : TweenHandle? => tween.Raise(TweenMoment.Complete, target, eventName, tween, arg1, arg2, arg3, arg4);
 
     /// <summary>Raises an event with the tween at the end of each loop.</summary>
-    public static T StepCompleteEvent<T>(this T tween, SceneObject? target, string? eventName = "TweenStepComplete") where T : TweenHandle? =>
-        tween.Raise(TweenMoment.StepComplete, target, eventName, tween);
+    public static T StepCompleteEvent<T>(this T tween, SceneObject? target, string? eventName = "TweenStepComplete")
+        where T : TweenHandle? => tween.Raise(TweenMoment.StepComplete, target, eventName, tween);
 
     public static T StepCompleteEvent<T>(this T tween, SceneObject? target, string? eventName, object? arg1)
         where T : TweenHandle? => tween.Raise(TweenMoment.StepComplete, target, eventName, tween, arg1);

@@ -1,6 +1,8 @@
 namespace Corvane.Extensions.Tween;
 
-/// <summary>Controls, settings and graph events of any tween. Each gives its handle back, and passes over a missing or killed one.</summary>
+/// <summary>
+/// Controls, settings and graph events of any tween. Each gives its handle back, and passes over a missing or killed one.
+/// </summary>
 public static partial class TweenExtension
 {
     public static T DoPlay<T>(this T tween) where T : TweenHandle? => tween.With(self => self.Play());
@@ -30,7 +32,8 @@ public static partial class TweenExtension
 
     public static T Recyclable<T>(this T tween) where T : TweenHandle? => tween.Recyclable(true);
 
-    public static T Recyclable<T>(this T tween, bool recyclable) where T : TweenHandle? => tween.With(self => self.IsRecyclable = recyclable);
+    public static T Recyclable<T>(this T tween, bool recyclable) where T : TweenHandle? =>
+        tween.With(self => self.IsRecyclable = recyclable);
 
     public static T WithId<T>(this T tween, object? id) where T : TweenHandle? => tween.With(self => self.Id = id);
 

@@ -13,7 +13,8 @@ public static class TweenerExtension
         where T : Tweener? => tweener.WithPathOptions(false, lockPosition, lockRotation);
 
     public static T WithPathOptions<T>(
-        this T tweener, bool closePath, AxisConstraint lockPosition = AxisConstraint.None, AxisConstraint lockRotation = AxisConstraint.None)
+        this T tweener, bool closePath,
+        AxisConstraint lockPosition = AxisConstraint.None, AxisConstraint lockRotation = AxisConstraint.None)
         where T : Tweener? =>
         tweener.WithPath(path => (path.IsClosed, path.LockedPosition, path.LockedRotation) = (closePath, lockPosition, lockRotation));
 

@@ -1,0 +1,38 @@
+using Corvane.Desktop;
+using Corvane.Extensions;
+
+namespace Corvane.Benchmarks;
+
+/// <summary>Starts the engine for a benchmark, which has a process to itself.</summary>
+internal static class Rig
+{
+    public const float FrameSeconds = 1f / 60;
+    public const int Width = 720;
+    public const int Height = 1280;
+
+    public static string ContentFolder => Path.Join(AppContext.BaseDirectory, "content");
+
+    public static GameWindow OpenWindow() => new("Benchmark", Width, Height, offscreen: true);
+
+    /// <param name="window">Null to run without drawing.</param>
+    public static void Start(GameWindow? window = null)
+    {
+        ContentTypes.Register(typeof(SceneObjectExtension).Assembly);
+
+        // A frame that fails is fast, and must not pass for a result.
+        ConsoleLog.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                Environment.FailFast(message);
+        };
+        GameLoop.Start(new()
+        {
+            Content = new(ContentFolder),
+            DataFolder = Path.Join(AppContext.BaseDirectory, "data"),
+            Display = (IDisplay?)window ?? new HeadlessDisplay(Width, Height),
+            Graphics = window?.Graphics,
+        });
+    }
+
+    public static void Step() => GameLoop.Step(FrameSeconds);
+}
