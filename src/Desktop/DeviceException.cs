@@ -1,4 +1,4 @@
 namespace Corvane.Desktop;
 
-/// <summary>The machine lacks a device that the game cannot run without. The message is one line for the player.</summary>
+/// <summary>The machine lacks a device. The message is one line for the player.</summary>
 public sealed class DeviceException(string message, Exception? cause = null) : Exception(message, cause);

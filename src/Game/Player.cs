@@ -24,17 +24,23 @@ internal sealed class Player(Options options)
             ?? throw new ContentException(Settings.FileName, "scenes", "there is no scene to start in");
 
         using var window = new GameWindow(settings.ProductName, options.Size.Width, options.Size.Height) { Paced = options.Frames is null };
+        using var speaker = OpenSpeaker(out var whySilent);
         GameLoop.Start(new()
         {
             Content = content,
             DataFolder = Path.GetFullPath(options.Data ?? UsualDataFolder(settings)),
             Display = window,
             Graphics = window.Graphics,
+            Audio = speaker is null ? new HeadlessAudio() : speaker,
         });
 
         try
         {
             Scenes.LoadNow(firstScene);
+
+            // Said only now, so that a game which cannot start says just the one line that matters.
+            if (speaker is null)
+                ConsoleLog.Warning($"The game is silent, as {whySilent}");
             if (options.Frames is { } frames)
                 RunFrames(frames, window);
             else
@@ -52,6 +58,20 @@ internal sealed class Player(Options options)
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         settings.CompanyName,
         settings.ProductName);
+
+    private static Speaker? OpenSpeaker(out string? problem)
+    {
+        try
+        {
+            problem = null;
+            return new();
+        }
+        catch (DeviceException exception)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
 
     private static void Play(GameWindow window)
     {

@@ -42,6 +42,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The data folder, which is this test's own and outlives <see cref="Restart"/>.</summary>
     public string DataFolder => Path.Join(scratch, "data");
 
+    /// <summary>What would be heard.</summary>
+    public HeadlessAudio Audio { get; } = new();
+
     public Pointer Finger { get; } = new(1);
     public Pointer SecondFinger { get; } = new(2);
     public Pointer Mouse { get; } = new(InputEvent.Mouse);
@@ -173,6 +176,7 @@ public sealed partial class Stage : IDisposable
         Content = new(contentFolder),
         DataFolder = DataFolder,
         Display = display,
+        Audio = Audio,
         Graphics = window?.Graphics,
     });
 

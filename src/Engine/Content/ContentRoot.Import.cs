@@ -8,6 +8,7 @@ public sealed partial class ContentRoot
         ".json" when path.EndsWith(AssetSuffix, StringComparison.Ordinal) => ImportDataAsset(path),
         ".txt" or ".csv" => Keep(path, TextAsset.Decode(ReadBytes(path))),
         ".png" or ".jpg" or ".jpeg" => ImportPicture(path),
+        ".wav" => Keep(path, AudioClip.Decode(ReadBytes(path)) ?? throw new ContentException(path, null, "this is not a WAV sound")),
         Shader.Extension => Keep(path, new Shader(path, System.Text.Encoding.UTF8.GetString(ReadBytes(path)))),
         _ => throw new ContentException(path, null, "this kind of file is not an asset"),
     };

@@ -31,6 +31,7 @@ public static class GameLoop
         FrameHooks.LateFrame.Run();
         Tweens.Update(UpdateType.Late, Time.Delta, Time.UnscaledDelta);
         EngineObject.DestroyDoomed();
+        Application.Platform.Audio.Advance(seconds);
 
         Canvas.FitAll();
         FrameRenderer.Draw();

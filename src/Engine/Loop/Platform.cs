@@ -10,6 +10,8 @@ public sealed record Platform
 
     public required IDisplay Display { get; init; }
 
+    public IAudioDevice Audio { get; init; } = new HeadlessAudio();
+
     /// <summary>Without one, frames run and nothing is drawn.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 }

@@ -1,0 +1,3 @@
+namespace Corvane.Containers;
+
+public sealed class AudioClipDictionary : Dictionary<string, AudioClip?>;
