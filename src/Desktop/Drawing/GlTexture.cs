@@ -41,9 +41,24 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
     // Filtering straight alpha would bleed the colour of invisible pixels into every edge.
     private static Color32 Premultiplied(Color32 pixel)
     {
-        return pixel.A == 255 ? pixel : new(Faded(pixel.R), Faded(pixel.G), Faded(pixel.B), pixel.A);
+        return new(Scaled(pixel.R), Scaled(pixel.G), Scaled(pixel.B), pixel.A);
 
-        byte Faded(byte channel) => (byte)((channel * pixel.A + 127) / 255);
+        byte Scaled(byte channel) => (byte)((channel * pixel.A + 127) / 255);
+    }
+
+    private Color32[] Rows(int first, int count)
+    {
+        if (source is not Texture2D texture)
+            return new Color32[count * source.Width];
+
+        var pixels = texture.Picture.Pixels[(first * source.Width)..((first + count) * source.Width)];
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            if (pixel.A < 255 && source.Format == TextureFormat.Rgba32)
+                pixel = Premultiplied(pixel);
+        }
+
+        return pixels;
     }
 
     private void Upload()
@@ -54,14 +69,17 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
             TextureFormat.Rgb24 => InternalFormat.Rgb8,
             _ => InternalFormat.Rgba8,
         };
-        var data = source switch
+        var changed = (source as Texture2D)?.TakeChangedRows() ?? (0, source.Height);
+        var (firstRow, rows) = uploadedVersion is null ? (0, source.Height) : changed;
+        var (target, type) = (TextureTarget.Texture2D, PixelType.UnsignedByte);
+        fixed (Color32* first = Rows(firstRow, rows))
         {
-            Texture2D { Format: TextureFormat.Rgba32, Picture: var picture } => Array.ConvertAll(picture.Pixels, Premultiplied),
-            Texture2D { Picture: var picture } => picture.Pixels,
-            _ => new Color32[source.Width * source.Height],
-        };
-        fixed (Color32* first = data)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, Width, Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            if (rows == source.Height)
+                gl.TexImage2D(target, 0, format, Width, Height, 0, PixelFormat.Rgba, type, first);
+            else
+                gl.TexSubImage2D(target, 0, 0, firstRow, Width, (uint)rows, PixelFormat.Rgba, type, first);
+        }
+
         if (source is Texture2D { HasMipmaps: true })
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -40,7 +40,23 @@ public sealed class Mesh : DataAsset
         Vertices.AddRange([a, b, c, d]);
     }
 
-    internal ReadOnlySpan<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
+    /// <summary>Replaces what a list holds with the three corners of each triangle in turn.</summary>
+    public void GetTriangles(List<Vertex> corners)
+    {
+        corners.Clear();
+        foreach (var index in Indices)
+            corners.Add(Vertices[index]);
+    }
+
+    /// <summary>Adds a triangle for each three corners.</summary>
+    public void AddTriangles(List<Vertex> corners)
+    {
+        for (var i = 0; i < corners.Count; i++)
+            Indices.Add(Vertices.Count + i);
+        Vertices.AddRange(corners);
+    }
+
+    internal Span<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
 
     internal ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan(Indices);
 }

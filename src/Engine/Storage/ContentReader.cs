@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -95,10 +94,7 @@ internal sealed partial class ContentReader(ContentRoot content)
     }
 
     private static Color32 ReadHexColor(JsonPlace json) =>
-        json.Text is ['#', .. { Length: 6 or 8 } digits]
-        && uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, null, out var rgba)
-            ? new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba)
-            : throw json.Fault("expected a colour such as \"#RRGGBB\" or \"#RRGGBBAA\"");
+        Color32.FromHex(json.Text) ?? throw json.Fault("expected a colour such as \"#RRGGBB\" or \"#RRGGBBAA\"");
 
     private static void ReadNumbers(JsonPlace json, object target, System.Reflection.FieldInfo[] numbers)
     {

@@ -5,6 +5,8 @@ public sealed partial class Texture2D : Texture
 {
     private static Texture2D? white;
 
+    private (int From, int To)? changedRows;
+
     /// <summary>Makes a texture of black, which is transparent if the format allows.</summary>
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false)
         : base(width, height, format)
@@ -30,7 +32,22 @@ public sealed partial class Texture2D : Texture
     /// <summary>The sprite of a picture loaded from content.</summary>
     internal Sprite? Sprite { get; set; }
 
-    public void Apply() => Version++;
+    public void Apply() => ApplyRows(0, Height);
+
+    /// <summary>Like <see cref="Apply"/> after a change to some rows only, which spares uploading the others.</summary>
+    public void ApplyRows(int first, int count)
+    {
+        changedRows = changedRows is var (from, to) ? (Math.Min(from, first), Math.Max(to, first + count)) : (first, first + count);
+        Version++;
+    }
+
+    /// <summary>For the device: the rows that were applied since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (from, to) = changedRows ?? (0, Height);
+        changedRows = null;
+        return (from, Math.Min(to, Height) - from);
+    }
 
     /// <summary>Replaces size and pixels with those of a PNG or JPG file. False, with nothing changed, for other bytes.</summary>
     public bool TryLoad(ReadOnlySpan<byte> fileBytes)

@@ -15,6 +15,9 @@ public sealed partial class Canvas : Drawable
     /// <summary>How far in front of its camera a camera canvas stands.</summary>
     public float PlaneDistance = 100;
 
+    /// <summary>What the shaders of its graphics get beyond position, colour and the first texture coordinates.</summary>
+    public VertexChannels ExtraChannels;
+
     public bool IsOverlay => Mode == CanvasMode.Overlay || !WorldCamera.IsAlive();
 
     /// <summary>The camera between the screen and this canvas; null for an overlay.</summary>

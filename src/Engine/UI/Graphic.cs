@@ -1,15 +1,23 @@
 namespace Corvane.Engine;
 
 /// <summary>A UI element that is drawn. It keeps its mesh, and builds it again only after a change.</summary>
-public abstract class Graphic : Behaviour
+public abstract partial class Graphic : Behaviour
 {
     private readonly Mesh mesh = new();
     [Stored] private Material? material;
     private bool meshIsStale = true;
 
-    /// <summary>Multiplies the colours of the mesh.</summary>
+    /// <summary>Multiplies the colours of the mesh. Only its alpha reaches what mesh effects add.</summary>
     [field: Stored]
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            meshIsStale |= value with { A = 1 } != OpaqueColor;
+            field = value;
+        }
+    } = Color.White;
 
     /// <inheritdoc cref="Renderer.Material"/>
     public Material Material
@@ -49,13 +57,7 @@ public abstract class Graphic : Behaviour
 
     internal void Draw(Batch batch)
     {
-        if (meshIsStale)
-        {
-            meshIsStale = false;
-            mesh.Clear();
-            BuildMesh(mesh);
-        }
-
-        batch.Add(new(Material, MainTexture), mesh, Transform.LocalToWorld, Color);
+        UpdateMesh(batch.Camera);
+        batch.Add(new(Material, MainTexture), mesh, MeshToWorld, Color.White with { A = Color.A });
     }
 }

@@ -1,0 +1,15 @@
+namespace Corvane.Engine;
+
+/// <summary>Where a text stands in its rectangle.</summary>
+public enum TextAlignment
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
