@@ -2,7 +2,7 @@ namespace Corvane.Extensions;
 
 public static class Rigidbody2DExtension
 {
-    /// <summary>Fills <paramref name="path"/> with where the body would fly, <paramref name="steps"/> sub-steps from point to point.</summary>
+    /// <summary>Fills <paramref name="path"/> with where the body would fly, <paramref name="steps"/> sub-steps apart.</summary>
     public static void Plot(this Rigidbody2D body, Vector2 position, Vector2 velocity, int steps, Vector2[] path)
     {
         var flight = new Trajectory(body, position.XY0, velocity.XY0, Time.FixedDelta / Physics2D.VelocityIterations);

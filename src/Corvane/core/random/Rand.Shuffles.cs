@@ -45,7 +45,7 @@ public static partial class Rand
     /// <summary>Makes <paramref name="targetCount"/> empty slots and puts the value into <paramref name="sourceCount"/> of them.</summary>
     public static T?[] Allot<T>(T value, int sourceCount, int targetCount) => Allot<T?>(value, default, sourceCount, targetCount);
 
-    /// <summary>Makes <paramref name="targetCount"/> slots: <paramref name="sourceCount"/> with the value, the rest with the default.</summary>
+    /// <summary>Makes <paramref name="targetCount"/> slots, <paramref name="sourceCount"/> with the value and the rest without.</summary>
     public static T[] Allot<T>(T value, T defaultValue, int sourceCount, int targetCount)
     {
         var slots = new T[targetCount];

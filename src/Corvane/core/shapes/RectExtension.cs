@@ -52,7 +52,7 @@ public static class RectExtension
     /// <summary>Maximum edges are outside, so no rectangle contains itself.</summary>
     public static bool Contains(this Rect source, Rect target) => source.Contains(target.Min) && source.Contains(target.Max);
 
-    /// <summary>Whether just one of the target's minimum and maximum corners is inside. For overlap, see <see cref="Rect.Overlaps"/>.</summary>
+    /// <summary>Whether just one of the target's minimum and maximum corners is inside: a test for crossing, not overlap.</summary>
     public static bool Intersects(this Rect source, Rect target) => source.Contains(target.Min) != source.Contains(target.Max);
 
     public static float GetPerimeter(this Rect self) => (self.Width + self.Height) * 2;
