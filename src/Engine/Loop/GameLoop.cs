@@ -34,6 +34,7 @@ public static class GameLoop
         Application.Platform.Audio.Advance(seconds);
 
         Canvas.FitAll();
+        Layout.RebuildDirty();
         FrameRenderer.Draw();
         Routine.ResumeAtEndOfFrame();
         Screen.Display.Present();
@@ -44,6 +45,7 @@ public static class GameLoop
     {
         Scenes.Reset();
         EngineObject.DestroyDoomed();
+        Layout.Reset();
         Routine.Reset();
         Tweens.Reset();
         FrameHooks.Reset();

@@ -57,6 +57,7 @@ public sealed partial class SceneObject : EngineObject
             return;
         ActiveSelf = active;
         RefreshActive();
+        Layout.MarkDirty(Transform);
     }
 
     /// <summary>Makes this a top-level object that stays when other scenes are loaded.</summary>

@@ -33,6 +33,12 @@ public sealed partial class Canvas : Drawable
     /// <summary>A canvas within another is an ordinary element of the outer one.</summary>
     private bool IsOutermost => Transform.Parent?.GetComponentInParent<Canvas>() is null;
 
+    private Rect PixelRect => ViewCamera?.PixelRect ?? Screen.Rect;
+
+    /// <summary>The pixel that shows a point of a canvas.</summary>
+    /// <param name="camera">The canvas's camera, or null for an overlay.</param>
+    public static Vector2 WorldToScreen(Vector3 point, Camera? camera) => (camera.OrNull()?.WorldToScreenPoint(point) ?? point).XY;
+
     /// <summary>Brings the rectangle in line with the screen and the camera. Every frame does this anyway.</summary>
     public void Fit()
     {
@@ -40,7 +46,7 @@ public sealed partial class Canvas : Drawable
             return;
 
         var camera = ViewCamera;
-        var pixels = Vector2.Max(camera?.PixelRect.Size ?? Screen.Size, Vector2.One);
+        var pixels = Vector2.Max(PixelRect.Size, Vector2.One);
         ScaleFactor = GetComponent<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(pixels) : 1;
         rect.Pivot = new(0.5f);
         rect.Size = pixels / ScaleFactor;
@@ -65,7 +71,7 @@ public sealed partial class Canvas : Drawable
     protected internal override void Draw(Batch batch)
     {
         if (IsOutermost)
-            DrawTree(Transform, batch);
+            DrawTree(Transform, batch, alpha: 1, clip: null);
     }
 
     internal static ReadOnlySpan<Canvas> InOrder() => Running.SortedBy(static canvas => canvas.SortingOrder);
@@ -78,14 +84,21 @@ public sealed partial class Canvas : Drawable
 
     internal override bool IsSeenBy(Camera camera) => ViewCamera == camera;
 
-    private static void DrawTree(Transform node, Batch batch)
+    private void DrawTree(Transform node, Batch batch, float alpha, Rect? clip)
     {
+        if (node.GetComponent<CanvasGroup>() is { IsRunning: true } group)
+            alpha *= group.Alpha;
+        if (node.GetComponent<RectClip>() is { IsRunning: true } clipper)
+            clip = clipper.Narrow(clip ?? PixelRect, ViewCamera);
+        if (alpha <= 0 || clip is { Width: 0 } or { Height: 0 })
+            return;
+
         if (node.GetComponent<Graphic>() is { IsRunning: true } graphic)
-            graphic.Draw(batch);
+            graphic.Draw(batch, alpha, clip);
         foreach (var child in node.Children)
         {
             if (child.SceneObject.ActiveSelf)
-                DrawTree(child, batch);
+                DrawTree(child, batch, alpha, clip);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>A UI element that is drawn. It keeps its mesh, and builds it again only after a change.</summary>
-public abstract partial class Graphic : Behaviour
+public abstract partial class Graphic : UIBehaviour
 {
     private readonly Mesh mesh = new();
     [Stored] private Material? material;
@@ -26,10 +26,12 @@ public abstract partial class Graphic : Behaviour
         set => material = value;
     }
 
-    public UIRect UIRect =>
-        Transform as UIRect ?? throw new InvalidOperationException($"{SceneObject.Path} has a graphic but no UI rectangle.");
+    /// <summary>Whether pointers hit the graphic's rectangle.</summary>
+    [field: Stored]
+    public bool RaycastTarget { get; set; } = true;
 
-    public Canvas? Canvas => GetComponentInParent<Canvas>();
+    /// <summary>How a control shows that it is pressed or disabled, without touching the designer's colour.</summary>
+    internal Color Tint { get; set; } = Color.White;
 
     /// <summary>The texture that the mesh is drawn with; null leaves it to the material.</summary>
     public virtual Texture? MainTexture => null;
@@ -55,7 +57,7 @@ public abstract partial class Graphic : Behaviour
         SetVerticesDirty();
     }
 
-    internal void Draw(Batch batch)
+    internal void Draw(Batch batch, float alpha, Rect? clip)
     {
         UpdateMesh(batch.Camera);
         batch.Add(new(Material, MainTexture), mesh, MeshToWorld, Color.White with { A = Color.A });

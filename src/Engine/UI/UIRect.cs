@@ -49,9 +49,12 @@ public sealed class UIRect : Transform
     /// <summary>The actual size, whatever the anchors.</summary>
     public Vector2 Size { get => Rect.Size; set => SizeDelta = value - ParentRect.Size * (anchorMax - anchorMin); }
 
+    internal bool AwaitsLayout { get; set; }
+
     private Rect ParentRect => (Parent as UIRect)?.Rect ?? default;
 
-    private Vector2 AnchorPoint => ParentRect.PointAt(anchorMin + (anchorMax - anchorMin) * pivot);
+    /// <summary>The point of the parent's space that the anchored position is measured from.</summary>
+    internal Vector2 AnchorPoint => ParentRect.PointAt(anchorMin + (anchorMax - anchorMin) * pivot);
 
     /// <summary>Makes an active scene object whose transform is a UI rectangle.</summary>
     public static UIRect Create(string name, Transform? parent = null) => (UIRect)new SceneObject(name, new UIRect(), parent).Transform;
@@ -81,6 +84,10 @@ public sealed class UIRect : Transform
     public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
         WorldScale is { X: not 0, Y: not 0 } && ScreenToLocal(screenPoint, camera) is { } local && Rect.Contains(local);
 
+    /// <summary>Sets the actual size along one axis, and leaves the other exactly as it is.</summary>
+    internal void Resize(UIAxis axis, float length) =>
+        SizeDelta = sizeDelta.With(axis, length - (ParentRect.Size * (anchorMax - anchorMin)).Along(axis));
+
     internal override void OnParentSpaceChanged()
     {
         var position = new Vector3(AnchorPoint + anchoredPosition, LocalPosition.Z);
@@ -94,6 +101,7 @@ public sealed class UIRect : Transform
 
         Rect = rect;
         HasChanged = true;
+        Layout.MarkDirty(this);
         for (var i = 0; i < ChildCount; i++)
             GetChild(i).OnParentSpaceChanged();
         Behaviour.TellRectChanged(SceneObject);

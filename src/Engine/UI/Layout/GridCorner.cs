@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum GridCorner
+{
+    UpperLeft,
+    UpperRight,
+    LowerLeft,
+    LowerRight,
+}
