@@ -9,10 +9,7 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class EngineWebRequest : IWaitable, IDisposable
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly HttpMethod method;
     private readonly HttpContent? body;
@@ -62,12 +59,18 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
     public IWaitable Send()
     {
-        ThrowIfSent();
-        exchange = Task.Run(Exchange);
+        SendAsync();
         return this;
     }
 
     public void Dispose() => abort.Cancel();
+
+    /// <summary>The task never fails: what went wrong is in <see cref="Error"/>.</summary>
+    internal Task SendAsync()
+    {
+        ThrowIfSent();
+        return exchange = Task.Run(Exchange);
+    }
 
     internal static ByteArrayContent Body(byte[] bytes, string type) => new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
 
