@@ -1,19 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Engine;
 
 /// <summary>What all texts share. They are set in the system's fonts, and painted anew for the size they have on screen.</summary>
-public abstract partial class Label : Graphic
+public abstract partial class Label : Graphic, ILayoutElement
 {
     public const string DefaultFont = "sans-serif";
 
     private readonly Paragraphs paragraphs = new();
     private bool isRead;
 
+    /// <summary>The line width when a layout last asked; at another one the height it was told may be wrong.</summary>
+    private float measuredAt;
+
     private protected Label()
     {
     }
 
     [field: Stored]
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text { get; set => Reword(ref field, value ?? ""); } = "";
 
     /// <summary>The name of a font family of the system. Other fonts supply the characters that it lacks.</summary>
@@ -32,11 +37,11 @@ public abstract partial class Label : Graphic
 
     /// <summary>Whether lines end at the edge of the rectangle. Too many lines run over it either way.</summary>
     [field: Stored]
-    public bool Wraps { get; set => Reword(ref field, value); } = true;
+    public bool Wraps { get; set => ChangeSize(ref field, value); } = true;
 
     /// <summary>The distance between lines, as a multiple of the font's own.</summary>
     [field: Stored]
-    public float LineSpacing { get; set => Reword(ref field, value); } = 1;
+    public float LineSpacing { get; set => ChangeSize(ref field, value); } = 1;
 
     [field: Stored]
     public TextAlignment Alignment { get; set => Change(ref field, value); }
@@ -66,12 +71,19 @@ public abstract partial class Label : Graphic
         }
     }
 
-    /// <summary>Stores a setting that the size of the text depends on.</summary>
-    private void Reword<T>(ref T setting, T value)
+    public LayoutSize Measure(UIAxis axis)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        Change(ref setting, value);
-        isRead = false;
+        measuredAt = LineWidth;
+        return new(0, axis == UIAxis.Horizontal ? PreferredWidth : PreferredHeight);
     }
+
+    protected override void OnRectChanged()
+    {
+        base.OnRectChanged();
+        if (LineWidth != measuredAt)
+            Layout.MarkDirty(this);
+    }
+
+    /// <summary>Stores a setting that the letters depend on.</summary>
+    private void Reword<T>(ref T setting, T value) => isRead &= !ChangeSize(ref setting, value);
 }

@@ -10,6 +10,6 @@ public sealed class RuneRenderer : Drawable
     protected internal override void Draw(Batch batch)
     {
         if (Label is { IsRunning: true } label)
-            label.Draw(batch);
+            label.Draw(batch, alpha: 1, clip: null);
     }
 }

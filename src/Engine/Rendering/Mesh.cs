@@ -13,7 +13,7 @@ public sealed class Mesh : DataAsset
     public List<int> Indices { get; } = [];
 
     /// <summary>The two triangles of a quad whose corners go round it.</summary>
-    internal static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
+    internal static int[] QuadIndices { get; } = [0, 1, 2, 2, 3, 0];
 
     public Bounds CalculateBounds() => Vertices.Count == 0
         ? default
@@ -37,7 +37,7 @@ public sealed class Mesh : DataAsset
     {
         foreach (var corner in QuadIndices)
             Indices.Add(Vertices.Count + corner);
-        Vertices.AddRange([a, b, c, d]);
+        Vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>Replaces what a list holds with the three corners of each triangle in turn.</summary>

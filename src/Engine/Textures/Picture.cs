@@ -40,7 +40,8 @@ public sealed record Picture(int Width, int Height, Color32[] Pixels)
     {
         using var bitmap = new SKBitmap(Layout);
         CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
-        using var data = bitmap.Encode(format, quality);
+        using var data = bitmap.Encode(format, quality)
+            ?? throw new InvalidOperationException($"A picture of {Width} by {Height} pixels cannot be encoded as {format}.");
         return data.ToArray();
     }
 

@@ -42,7 +42,13 @@ public abstract partial class Graphic : UIBehaviour
     /// <summary>Adds the graphic's triangles, in the space of its rectangle, to an empty mesh.</summary>
     protected abstract void BuildMesh(Mesh mesh);
 
-    protected override void OnEnable() => SetVerticesDirty();
+    protected override void OnEnable()
+    {
+        SetVerticesDirty();
+        Layout.MarkDirty(this);
+    }
+
+    protected override void OnDisable() => Layout.MarkDirty(this);
 
     protected override void OnRectChanged() => SetVerticesDirty();
 
@@ -57,9 +63,19 @@ public abstract partial class Graphic : UIBehaviour
         SetVerticesDirty();
     }
 
+    /// <summary>Stores a setting that the mesh and the preferred size depend on. False when it was so already.</summary>
+    protected bool ChangeSize<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
+        Change(ref setting, value);
+        Layout.MarkDirty(this);
+        return true;
+    }
+
     internal void Draw(Batch batch, float alpha, Rect? clip)
     {
         UpdateMesh(batch.Camera);
-        batch.Add(new(Material, MainTexture), mesh, MeshToWorld, Color.White with { A = Color.A });
+        batch.Add(new(Material, MainTexture, Clip: clip), mesh, MeshToWorld, Tint with { A = Tint.A * Color.A * alpha });
     }
 }
