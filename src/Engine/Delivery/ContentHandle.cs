@@ -1,0 +1,41 @@
+namespace Corvane.Engine;
+
+/// <summary>An operation of the <see cref="ContentDelivery"/>. It ends on the main thread, and a failure is its status, never thrown.</summary>
+public sealed class ContentHandle<T> : IWaitable
+{
+    private readonly LoadProgress progress = new();
+    private T? result;
+
+    internal ContentHandle(Func<LoadProgress, Task<T>> work) => MainThread.RunAsync(() => Run(work));
+
+    public ContentStatus Status { get; private set; }
+
+    public bool IsDone => Status != ContentStatus.Running;
+
+    public bool Succeeded => Status == ContentStatus.Succeeded;
+
+    /// <summary>From 0 to 1, by the bytes received and the files decoded.</summary>
+    public float PercentComplete => IsDone ? 1 : progress.Fraction;
+
+    /// <summary>The default value until the operation has succeeded, and again after <see cref="Release"/>.</summary>
+    public T? Result => result;
+
+    /// <summary>Why the operation failed.</summary>
+    public Exception? Exception { get; private set; }
+
+    /// <summary>Lets go of the result. Assets stay loaded, since whoever was handed them may still use them.</summary>
+    public void Release() => result = default;
+
+    private async Task Run(Func<LoadProgress, Task<T>> work)
+    {
+        try
+        {
+            result = await work(progress);
+            Status = ContentStatus.Succeeded;
+        }
+        catch (Exception exception)
+        {
+            (Exception, Status) = (exception, ContentStatus.Failed);
+        }
+    }
+}
