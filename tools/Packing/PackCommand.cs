@@ -18,7 +18,7 @@ internal static class PackCommand
         try
         {
             var catalog = Packer.Pack(folder, destination);
-            Console.WriteLine($"{Path.Join(destination, Catalog.FileName)}: {catalog.Entries.Length} addresses, {catalog.Bundles.Count} bundles");
+            Console.WriteLine($"Packed into {destination}. Addresses: {catalog.Entries.Length}, bundles: {catalog.Bundles.Count}.");
             return 0;
         }
         catch (Exception exception) when (exception is ContentException or IOException or UnauthorizedAccessException)

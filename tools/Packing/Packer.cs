@@ -25,7 +25,8 @@ public static class Packer
     public static Catalog Pack(string folder, string destination)
     {
         var source = new ContentRoot(folder);
-        if (Path.GetRelativePath(source.Folder, destination) is var way && way.Split(Path.DirectorySeparatorChar)[0] != ".." && !Path.IsPathRooted(way))
+        var way = Path.GetRelativePath(source.Folder, destination);
+        if (way.Split(Path.DirectorySeparatorChar)[0] != ".." && !Path.IsPathRooted(way))
             throw new ContentException(destination, null, "the packed files must go outside the folder that is packed");
 
         var catalog = Catalog.Parse(source.ReadBytes(Catalog.FileName), Catalog.FileName);

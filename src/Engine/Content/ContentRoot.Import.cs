@@ -4,7 +4,7 @@ public sealed partial class ContentRoot
 {
     /// <summary>Whether a file is a text, picture or sound: plain data, unlike a shader.</summary>
     internal static bool IsMedia(string path) =>
-        Path.GetExtension(path).ToLowerInvariant() is ".txt" or ".csv" or ".png" or ".jpg" or ".jpeg";
+        Path.GetExtension(path).ToLowerInvariant() is ".txt" or ".csv" or ".png" or ".jpg" or ".jpeg" or ".wav";
 
     private static string SettingsOf(string picture) => $"{picture}.json";
 
@@ -14,6 +14,7 @@ public sealed partial class ContentRoot
         ".txt" or ".csv" => TextAsset.Decode(ReadBytes(path)),
         ".png" or ".jpg" or ".jpeg" =>
             Picture.Decode(ReadBytes(path)) ?? throw new ContentException(path, null, "this is not a PNG or JPG picture"),
+        ".wav" => AudioClip.Decode(ReadBytes(path)) ?? throw new ContentException(path, null, "this is not a WAV sound"),
         Shader.Extension => new Shader(path, TextAsset.Decode(ReadBytes(path)).Text),
         _ => JsonPlace.Parse(ReadBytes(path), path),
     };
@@ -23,8 +24,7 @@ public sealed partial class ContentRoot
         ".json" when path.EndsWith(TemplateSuffix, StringComparison.Ordinal) => ImportTemplate(path),
         ".json" when path.EndsWith(AssetSuffix, StringComparison.Ordinal) => ImportDataAsset(path),
         ".png" or ".jpg" or ".jpeg" => ImportPicture(path),
-        ".wav" => Keep(path, AudioClip.Decode(ReadBytes(path)) ?? throw new ContentException(path, null, "this is not a WAV sound")),
-        ".txt" or ".csv" or Shader.Extension => Keep(path, Read<EngineObject>(path)),
+        ".wav" or ".txt" or ".csv" or Shader.Extension => Keep(path, Read<EngineObject>(path)),
         _ => throw new ContentException(path, null, "this kind of file is not an asset"),
     };
 

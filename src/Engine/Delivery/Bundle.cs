@@ -56,7 +56,8 @@ public sealed class Bundle
     private static string? ProblemWith(ZipArchiveEntry entry, long room) => entry.FullName switch
     {
         var path when !ContentRoot.IsInside(path) => "this path leads outside the bundle",
-        var path when !ContentRoot.IsMedia(path) && Path.GetExtension(path) != ".json" => "a bundle holds only JSON, texts, pictures and sounds",
+        var path when !ContentRoot.IsMedia(path) && Path.GetExtension(path) != ".json" =>
+            "a bundle holds only JSON, texts, pictures and sounds",
         _ when entry.Length < 0 || entry.Length > room => $"a bundle may unpack to {MaxSize} bytes at most",
         _ => null,
     };

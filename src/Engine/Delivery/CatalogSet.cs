@@ -103,7 +103,9 @@ internal sealed class CatalogSet
     {
         var text = content.Exists(Catalog.FileName) ? content.ReadBytes(Catalog.FileName) : """{ "entries": [] }"""u8.ToArray();
         var locator = new ContentLocator(Catalog.FileName, text, content);
-        return locator.Bundles.Any() ? throw new ContentException(Catalog.FileName, "bundles", "only a remote catalog has bundles") : locator;
+        if (locator.Bundles.Any())
+            throw new ContentException(Catalog.FileName, "bundles", "only a remote catalog has bundles");
+        return locator;
     }
 
     private IEnumerable<ContentLocator> AllVersions() =>

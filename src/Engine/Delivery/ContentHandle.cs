@@ -1,10 +1,9 @@
 namespace Corvane.Engine;
 
-/// <summary>An operation of the <see cref="ContentDelivery"/>. It ends on the main thread, and a failure is its status, never thrown.</summary>
+/// <summary>An operation of the <see cref="ContentDelivery"/>. It ends on the main thread, and throws nothing if it fails.</summary>
 public sealed class ContentHandle<T> : IWaitable
 {
     private readonly LoadProgress progress = new();
-    private T? result;
 
     internal ContentHandle(Func<LoadProgress, Task<T>> work) => MainThread.RunAsync(() => Run(work));
 
@@ -18,24 +17,27 @@ public sealed class ContentHandle<T> : IWaitable
     public float PercentComplete => IsDone ? 1 : progress.Fraction;
 
     /// <summary>The default value until the operation has succeeded, and again after <see cref="Release"/>.</summary>
-    public T? Result => result;
+    public T? Result { get; private set; }
 
     /// <summary>Why the operation failed.</summary>
     public Exception? Exception { get; private set; }
 
     /// <summary>Lets go of the result. Assets stay loaded, since whoever was handed them may still use them.</summary>
-    public void Release() => result = default;
+    public void Release() => Result = default;
 
     private async Task Run(Func<LoadProgress, Task<T>> work)
     {
         try
         {
-            result = await work(progress);
+            Result = await work(progress);
             Status = ContentStatus.Succeeded;
         }
         catch (Exception exception)
         {
             (Exception, Status) = (exception, ContentStatus.Failed);
+
+            // Not a warning, since being offline is no fault; the caller knows how much a failure matters.
+            ConsoleLog.Info($"Content delivery: {exception.Message}");
         }
     }
 }

@@ -15,8 +15,8 @@ public sealed class ContentLocator
 
     public IReadOnlyList<ContentLocation> Locations { get; }
 
-    /// <summary>The addresses.</summary>
-    public IEnumerable<string> Keys => Locations.Select(location => location.PrimaryKey);
+    /// <summary>Keys that lead to everything in this catalog and to nothing else, even where another has the same address.</summary>
+    public IReadOnlyList<object> Keys => Locations;
 
     /// <summary>The catalog's file as it was read.</summary>
     internal byte[] Text { get; }

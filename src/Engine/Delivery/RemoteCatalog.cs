@@ -58,7 +58,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     {
         try
         {
-            return await MainThread.InBackground(() => cache.Read(ContentCache.CatalogFile(url, previous))) is { } text ? await Parse(text) : null;
+            var text = await MainThread.InBackground(() => cache.Read(ContentCache.CatalogFile(url, previous)));
+            return text is null ? null : await Parse(text);
         }
         catch (ContentException exception)
         {
