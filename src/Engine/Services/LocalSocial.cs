@@ -13,5 +13,6 @@ internal sealed class LocalSocial : ISocialService
 
     public void RecordAppStart() => LogEvent("AppStarted");
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters = null) => EventJournal.Append("social", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters = null) =>
+        EventJournal.Append("social", name, parameters);
 }

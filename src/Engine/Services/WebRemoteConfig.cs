@@ -50,6 +50,8 @@ internal sealed class WebRemoteConfig : IRemoteConfigService
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
             ?? throw new JsonException("The remote configuration is not a JSON object.");
-        return values.Where(value => value.Value.ValueKind != JsonValueKind.Null).ToDictionary(value => value.Key, value => $"{value.Value}");
+        return values
+            .Where(member => member.Value.ValueKind != JsonValueKind.Null)
+            .ToDictionary(member => member.Key, member => member.Value.ToString());
     }
 }

@@ -17,7 +17,8 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
     private readonly CancellationTokenSource abort = new();
     private Task<Outcome>? exchange;
 
-    private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) => (this.method, Url, this.body) = (method, url, body);
+    private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) =>
+        (this.method, Url, this.body) = (method, url, body);
 
     public string Url { get; }
 
@@ -72,7 +73,8 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         return exchange = Task.Run(Exchange);
     }
 
-    internal static ByteArrayContent Body(byte[] bytes, string type) => new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
+    internal static ByteArrayContent Body(byte[] bytes, string type) =>
+        new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
 
     // The outer message often only points at the inner one, which says what the socket or the certificate check found.
     private static string Describe(Exception exception) =>

@@ -56,7 +56,7 @@ public sealed class AnalyticsTests : StageTest
         Stage.RunUntil(() => Analytics.Initialized);
 
         Assert.Contains("broken", Assert.Single(Stage.TakeLog(LogLevel.Error)));
-        Assert.Equal([("OnAnalyticsInitialized", false), ("Again", true)], Stage.Events.Select(raised => (raised.Name, raised.Args[0] is true)));
+        Assert.Equal(["OnAnalyticsInitialized False", "Again True"], Stage.Events.Select(raised => $"{raised.Name} {raised.Args[0]}"));
         Assert.Equal((1, 2), (services.Initializations, services.AppStarts));
 
         void TryAgain(SceneObject target, string name, object?[] args)

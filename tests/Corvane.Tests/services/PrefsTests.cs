@@ -115,10 +115,10 @@ public sealed class PrefsTests : KnownKeysTest
     public void A_process_killed_while_it_saves_leaves_the_old_or_the_new_preferences_whole()
     {
         var puppet = Path.Join(AppContext.BaseDirectory, "Corvane.Puppet.dll");
+        string[] arguments = [puppet, "save", Application.Content.Folder, Stage.DataFolder];
         for (var kill = 0; kill < 20; kill++)
         {
-            using var saver = Process.Start(
-                new ProcessStartInfo("dotnet", [puppet, "save", Application.Content.Folder, Stage.DataFolder]) { RedirectStandardOutput = true })!;
+            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var rounds = saver.StandardOutput.ReadLine() + "\n";
             Thread.Sleep(kill);
             saver.Kill();

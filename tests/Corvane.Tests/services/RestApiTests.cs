@@ -61,9 +61,12 @@ public sealed class RestApiTests : StageTest
         Assert.Equal(forms.Select(form => form.Sent), server.Requests.Select(Summary));
         Assert.Equal(forms.Select(form => $"ok {form.Answer}"), heard);
 
-        static string Summary(LoopbackRequest request) => string.Join(' ',
-            new[] { request.Method, request.Headers.GetValueOrDefault("X-Token"), request.Headers.GetValueOrDefault("Content-Type"), request.Text }
-                .Where(part => !string.IsNullOrEmpty(part)));
+        static string Summary(LoopbackRequest request)
+        {
+            var (method, _, headers, _) = request;
+            string?[] parts = [method, headers.GetValueOrDefault("X-Token"), headers.GetValueOrDefault("Content-Type"), request.Text];
+            return string.Join(' ', parts.Where(part => !string.IsNullOrEmpty(part)));
+        }
     }
 
     [Fact]

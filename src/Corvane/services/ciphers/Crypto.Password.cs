@@ -24,14 +24,16 @@ public static partial class Crypto
     private static ICryptoTransform aesDecryptor => _aesDecryptor ??= CreateAESDecryptor(AppKey);
 
     /// <summary>An encryptor that fills the last block with zeros. The salt and the vector default to those of the settings.</summary>
-    public static ICryptoTransform CreateAESEncryptor(string password, int keySize = AES_KEY_SIZE, string? salt = null, string? rgbIV = null)
+    public static ICryptoTransform CreateAESEncryptor(
+        string password, int keySize = AES_KEY_SIZE, string? salt = null, string? rgbIV = null)
     {
         using var aes = CreateAES(password, keySize, salt, rgbIV, PaddingMode.Zeros);
         return aes.CreateEncryptor();
     }
 
     /// <summary>The matching decryptor, which leaves the zeros in.</summary>
-    public static ICryptoTransform CreateAESDecryptor(string password, int keySize = AES_KEY_SIZE, string? salt = null, string? rgbIV = null)
+    public static ICryptoTransform CreateAESDecryptor(
+        string password, int keySize = AES_KEY_SIZE, string? salt = null, string? rgbIV = null)
     {
         using var aes = CreateAES(password, keySize, salt, rgbIV, PaddingMode.None);
         return aes.CreateDecryptor();

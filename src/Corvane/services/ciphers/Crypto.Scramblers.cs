@@ -45,5 +45,6 @@ public static partial class Crypto
 
     public static string DecryptByB64XOR(string value) => DecryptByB64XOR(value, AppKey);
 
-    public static string DecryptByB64XOR(string value, string key) => UTF8.GetString(XOR(Convert.FromBase64String(value), UTF8.GetBytes(key)));
+    public static string DecryptByB64XOR(string value, string key) =>
+        UTF8.GetString(XOR(Convert.FromBase64String(value), UTF8.GetBytes(key)));
 }

@@ -28,7 +28,8 @@ public static partial class Crypto
     public static string SHA256(string input) => SHA256(input, AppKey);
 
     /// <summary>The keyed hash (HMAC) in upper-case hexadecimal.</summary>
-    public static string SHA256(string input, string key) => Convert.ToHexString(HMACSHA256.HashData(UTF8.GetBytes(key), UTF8.GetBytes(input)));
+    public static string SHA256(string input, string key) =>
+        Convert.ToHexString(HMACSHA256.HashData(UTF8.GetBytes(key), UTF8.GetBytes(input)));
 
     public static string EncryptString(string input) => EncryptString(input, defaultEncryptor);
 

@@ -21,7 +21,7 @@ public static class Device
 
     public static bool IsCarrierData => Application.Reachability == Reachability.CarrierData;
 
-    /// <summary>The id of this installation: Android's where there is one, else a random one that lasts as long as the preferences.</summary>
+    /// <summary>The id of this installation: Android's own, or else a random one that lasts as long as the preferences.</summary>
     public static string ID
     {
         get

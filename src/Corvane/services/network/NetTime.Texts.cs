@@ -29,7 +29,9 @@ public static partial class NetTime
         {
             if (OffsetForm.IsMatch(gmt))
                 return ReadExactly(gmt.Replace("GMT", ""), OffsetFormat);
-            return gmt.Contains("GMT", StringComparison.OrdinalIgnoreCase) ? ReadExactly(gmt, GmtFormat) : DateTime.Parse(gmt, CurrentCulture);
+            if (gmt.Contains("GMT", StringComparison.OrdinalIgnoreCase))
+                return ReadExactly(gmt, GmtFormat);
+            return DateTime.Parse(gmt, CurrentCulture);
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {
@@ -39,5 +41,5 @@ public static partial class NetTime
     }
 
     private static DateTime ReadExactly(string text, string format) =>
-        DateTime.ParseExact(text, format, InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal).ToLocalTime();
+        DateTimeOffset.ParseExact(text, format, InvariantCulture, DateTimeStyles.AssumeUniversal).LocalDateTime;
 }

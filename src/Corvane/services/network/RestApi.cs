@@ -45,7 +45,8 @@ public static class RestApi
         Post(url, formFields, headers: null, onSuccess, onError);
 
     public static IEnumerator Post(
-        string url, Dictionary<string, string> formFields, Headers? headers, Action<string>? onSuccess = null, Action<string>? onError = null)
+        string url, Dictionary<string, string> formFields, Headers? headers,
+        Action<string>? onSuccess = null, Action<string>? onError = null)
     {
         yield return Post(url, new WebForm(formFields), headers, onSuccess, onError);
     }
@@ -53,7 +54,8 @@ public static class RestApi
     public static IEnumerator Post(string url, WebForm form, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Post(url, form, headers: null, onSuccess, onError);
 
-    public static IEnumerator Post(string url, WebForm form, Headers? headers, Action<string>? onSuccess = null, Action<string>? onError = null)
+    public static IEnumerator Post(
+        string url, WebForm form, Headers? headers, Action<string>? onSuccess = null, Action<string>? onError = null)
     {
         yield return WaitForRequest(EngineWebRequest.Post(url, form).WithHeaders(headers), onSuccess, onError);
     }
@@ -61,13 +63,15 @@ public static class RestApi
     public static IEnumerator Put(string url, byte[] data, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Put(url, data, headers: null, onSuccess, onError);
 
-    public static IEnumerator Put(string url, byte[] data, Headers? headers, Action<string>? onSuccess = null, Action<string>? onError = null)
+    public static IEnumerator Put(
+        string url, byte[] data, Headers? headers, Action<string>? onSuccess = null, Action<string>? onError = null)
     {
         yield return WaitForRequest(EngineWebRequest.Put(url, data).WithHeaders(headers), onSuccess, onError);
     }
 
     public static IEnumerator Put(
-        string url, byte[] data, float timeout, Action<string>? onSuccess = null, Action<string>? onError = null, Action? onTimeout = null) =>
+        string url, byte[] data, float timeout,
+        Action<string>? onSuccess = null, Action<string>? onError = null, Action? onTimeout = null) =>
         Put(url, data, headers: null, timeout, onSuccess, onError, onTimeout);
 
     public static IEnumerator Put(

@@ -13,7 +13,8 @@ public static partial class Prefs
     public const string VALUE_PREFIX = "VALUE-";
     public const string ITEM_SEPARATOR = Consts.ITEM_SEPARATOR;
 
-    public static bool HasKey(string? key, bool encrypt = SAFE_MODE) => StoreKey(key, encrypt) is { } stored && PreferenceStore.HasKey(stored);
+    public static bool HasKey(string? key, bool encrypt = SAFE_MODE) =>
+        StoreKey(key, encrypt) is { } stored && PreferenceStore.HasKey(stored);
 
     public static void DeleteKey(string? key, bool encrypt = SAFE_MODE)
     {
