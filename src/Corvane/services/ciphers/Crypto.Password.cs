@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using static System.Text.Encoding;
+using System.Text;
 
 namespace Corvane.Utils;
 
@@ -41,7 +41,7 @@ public static partial class Crypto
 
     public static string EncryptByAES(string value) => EncryptByAES(value, AppKey);
 
-    public static string EncryptByAES(string value, string password) => EncryptByAES(UTF8.GetBytes(value), password);
+    public static string EncryptByAES(string value, string password) => EncryptByAES(Encoding.UTF8.GetBytes(value), password);
 
     public static string EncryptByAES(byte[] value) => Encipher(value, aesEncryptor);
 
@@ -67,13 +67,15 @@ public static partial class Crypto
         return Unpadded(value, decryptor);
     }
 
-    private static string Unpadded(byte[] value, ICryptoTransform decryptor) => UTF8.GetString(Transform(value, decryptor)).TrimEnd('\0');
+    private static string Unpadded(byte[] value, ICryptoTransform decryptor) =>
+        Encoding.UTF8.GetString(Transform(value, decryptor)).TrimEnd('\0');
 
     private static Aes CreateAES(string password, int keySize, string? salt, string? rgbIV, PaddingMode padding)
     {
-        var key = Rfc2898DeriveBytes.Pbkdf2(password, UTF8.GetBytes(salt ?? AES_SALT_KEY), KeyIterations, HashAlgorithmName.SHA1, keySize);
+        var saltBytes = Encoding.UTF8.GetBytes(salt ?? AES_SALT_KEY);
+        var key = Rfc2898DeriveBytes.Pbkdf2(password, saltBytes, KeyIterations, HashAlgorithmName.SHA1, keySize);
         var aes = Aes.Create();
-        (aes.Key, aes.IV, aes.Mode, aes.Padding) = (key, UTF8.GetBytes(rgbIV ?? AES_RGBIV_KEY), CipherMode.CBC, padding);
+        (aes.Key, aes.IV, aes.Mode, aes.Padding) = (key, Encoding.UTF8.GetBytes(rgbIV ?? AES_RGBIV_KEY), CipherMode.CBC, padding);
         return aes;
     }
 }

@@ -1,12 +1,12 @@
-using static System.Text.Encoding;
+using System.Text;
 
 namespace Corvane.Utils;
 
 public static partial class Crypto
 {
-    public static string EncodeByBase64(string value) => Convert.ToBase64String(UTF8.GetBytes(value));
+    public static string EncodeByBase64(string value) => Convert.ToBase64String(Encoding.UTF8.GetBytes(value));
 
-    public static string DecodeByBase64(string value) => UTF8.GetString(Convert.FromBase64String(value));
+    public static string DecodeByBase64(string value) => Encoding.UTF8.GetString(Convert.FromBase64String(value));
 
     /// <summary>Swaps each pair of neighbours in place; an odd last character stays.</summary>
     public static void ReverseChars(IList<char> chars)
@@ -41,10 +41,11 @@ public static partial class Crypto
 
     public static string EncryptByB64XOR(string value) => EncryptByB64XOR(value, AppKey);
 
-    public static string EncryptByB64XOR(string value, string key) => Convert.ToBase64String(XOR(UTF8.GetBytes(value), UTF8.GetBytes(key)));
+    public static string EncryptByB64XOR(string value, string key) =>
+        Convert.ToBase64String(XOR(Encoding.UTF8.GetBytes(value), Encoding.UTF8.GetBytes(key)));
 
     public static string DecryptByB64XOR(string value) => DecryptByB64XOR(value, AppKey);
 
     public static string DecryptByB64XOR(string value, string key) =>
-        UTF8.GetString(XOR(Convert.FromBase64String(value), UTF8.GetBytes(key)));
+        Encoding.UTF8.GetString(XOR(Convert.FromBase64String(value), Encoding.UTF8.GetBytes(key)));
 }

@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using static System.Text.Encoding;
+using System.Text;
 
 namespace Corvane.Utils;
 
@@ -22,28 +22,29 @@ public static partial class Crypto
     private static ICryptoTransform defaultDecryptor => _defaultDecryptor ??= defaultRijndael.CreateDecryptor();
 
     /// <summary>The digest in lower-case hexadecimal.</summary>
-    public static string MD5(string input) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(UTF8.GetBytes(input)));
+    public static string MD5(string input) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
     /// <inheritdoc cref="SHA256(string, string)"/>
     public static string SHA256(string input) => SHA256(input, AppKey);
 
     /// <summary>The keyed hash (HMAC) in upper-case hexadecimal.</summary>
     public static string SHA256(string input, string key) =>
-        Convert.ToHexString(HMACSHA256.HashData(UTF8.GetBytes(key), UTF8.GetBytes(input)));
+        Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(input)));
 
     public static string EncryptString(string input) => EncryptString(input, defaultEncryptor);
 
-    public static string EncryptString(string input, ICryptoTransform encryptor) => Encipher(UTF8.GetBytes(input), encryptor);
+    public static string EncryptString(string input, ICryptoTransform encryptor) => Encipher(Encoding.UTF8.GetBytes(input), encryptor);
 
     public static string DecryptString(string input) => DecryptString(input, defaultDecryptor);
 
-    public static string DecryptString(string input, ICryptoTransform decryptor) => UTF8.GetString(Decipher(input, decryptor));
+    public static string DecryptString(string input, ICryptoTransform decryptor) => Encoding.UTF8.GetString(Decipher(input, decryptor));
 
     // ECB gives a text the same cipher text every time, which is how a preference is found again by its enciphered key.
     private static Aes CreateSimpleRijndael(string password)
     {
         var aes = Aes.Create();
-        (aes.Key, aes.Mode) = (ASCII.GetBytes(password), CipherMode.ECB);
+        (aes.Key, aes.Mode) = (Encoding.ASCII.GetBytes(password), CipherMode.ECB);
         return aes;
     }
 
