@@ -19,7 +19,15 @@ public class TextPropertyTests
         "e", "T", "Z", "#", "0x", "FF", "NaN", "Infinity", "True", "PM", "\"", "\\", "n", "\r", "\n", "\0", "\uD800", "٣")
         .Array[0, 14].Select(pieces => string.Concat(pieces));
 
-    private static readonly Gen<string> AnyText = Gen.Frequency((4, NearMisses), (1, Gen.String));
+    // Valid times, up to a fraction of any length and a zone that may push them out of range.
+    private static readonly Gen<string> OddTimes = Gen.Select(
+        Gen.OneOf("0:0:0.", "0001-01-01T00:00:00.", "9999-12-31T23:59:59."),
+        Gen.Int[0, 30],
+        Gen.OneOf("", "1", "9999999", "99999999"),
+        Gen.OneOf("", "Z", "+14:00", "-14:00"),
+        (time, zeros, digits, zone) => time + new string('0', zeros) + digits + zone);
+
+    private static readonly Gen<string> AnyText = Gen.Frequency((4, NearMisses), (1, OddTimes), (1, Gen.String));
 
     [Theory, MemberData(nameof(TextFormTests.Cultures), MemberType = typeof(TextFormTests))]
     public void What_a_writer_writes_its_reader_reads(string culture)
@@ -45,7 +53,7 @@ public class TextPropertyTests
     [Fact]
     public void Any_number_reads_back_to_the_digits_that_were_written()
     {
-        var largest = Gen.Long[0, 50].Select(below => BitConverter.Int64BitsToDouble(BitConverter.DoubleToInt64Bits(double.MaxValue) - below));
+        var largest = Gen.Long[0, 50].Select(below => BitConverter.Int64BitsToDouble(0x7FEF_FFFF_FFFF_FFFF - below));
 
         AnySingle.Sample(f => IsWithin(f, f.SaveToString().LoadToFloat(42), 1e-6), iter: 10000);
         Gen.OneOf(Gen.Long.Select(BitConverter.Int64BitsToDouble), largest)

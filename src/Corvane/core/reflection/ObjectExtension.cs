@@ -42,7 +42,8 @@ public static class ObjectExtension
 
     private static Type SearchedType(object self) => self as Type ?? self.GetType();
 
-    private static FieldInfo? FindField(object self, string name) => Reported(self.GetType().GetFieldEx(name), "field", name, self.GetType());
+    private static FieldInfo? FindField(object self, string name) =>
+        Reported(self.GetType().GetFieldEx(name), "field", name, self.GetType());
 
     private static PropertyInfo? FindProperty(object self, string name) =>
         Reported(SearchedType(self).GetPropertyEx(name), "property", name, SearchedType(self));
