@@ -10,7 +10,7 @@ public sealed class AnalyticsTests : StageTest
     [Fact]
     public void Events_reach_the_data_folder_from_both_back_ends_once_they_are_ready()
     {
-        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        using var locale = new DeviceLocale("de-DE");
         Analytics.LogEvent("too early");
         Assert.True(Initialize());
         Analytics.Initialize(new("Again"));

@@ -1,13 +1,12 @@
-using System.Globalization;
-
 namespace Corvane.Tests;
 
 /// <summary>A build whose keys are known, so that its cipher texts could be worked out with the openssl command.</summary>
 public abstract class KnownKeysTest : StageTest
 {
+    private readonly DeviceLocale locale = new("de-DE");
+
     protected KnownKeysTest()
     {
-        CultureInfo.CurrentCulture = new("de-DE");
         Stage.WriteContent(Settings.FileName, """
             {
               "companyName": "Acme", "productName": "Doodle", "identifier": "com.acme.doodle", "version": "2.1",
@@ -15,5 +14,11 @@ public abstract class KnownKeysTest : StageTest
             }
             """);
         Stage.Restart();
+    }
+
+    public override void Dispose()
+    {
+        locale.Dispose();
+        base.Dispose();
     }
 }

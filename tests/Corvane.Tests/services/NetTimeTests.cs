@@ -14,7 +14,7 @@ public sealed class NetTimeTests : StageTest
 
     private readonly LoopbackServer server = new();
     private readonly List<object> heard = [];
-    private readonly LocalZone zone = new("Asia/Shanghai");
+    private readonly DeviceLocale locale = new("de-DE", "Asia/Shanghai");
 
     public NetTimeTests()
     {
@@ -26,7 +26,7 @@ public sealed class NetTimeTests : StageTest
 
     public override void Dispose()
     {
-        zone.Dispose();
+        locale.Dispose();
         server.Dispose();
         base.Dispose();
     }
@@ -132,7 +132,7 @@ public sealed class NetTimeTests : StageTest
     [InlineData("Pacific/Auckland", "Mon, 01 Jan 2024 13:00:00 GMT+1300")]
     public void Both_GMT_forms_read_back_in_every_zone(string zoneName, string withOffset)
     {
-        using var elsewhere = new LocalZone(zoneName);
+        using var elsewhere = new DeviceLocale("de-DE", zoneName);
         var local = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
 
         Assert.Equal((NewYearText, withOffset), (NetTime.LocalToGMTString(local), NetTime.LocalToGMTFormat(local)));
