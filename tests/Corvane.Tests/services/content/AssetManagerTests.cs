@@ -118,7 +118,9 @@ public class AssetManagerTests : ContentTest
     public void The_pictures_that_a_level_record_leads_to_are_decoded_off_the_main_thread()
     {
         Stage.WriteContent("big.png", new Picture(2048, 2048).EncodePng());
-        Stage.WriteContent("big.template.json", """{ "name": "Big", "components": [{ "$type": "SpriteRenderer", "sprite": "big.png" }] }""");
+        Stage.WriteContent("big.template.json", """
+            { "name": "Big", "components": [{ "$type": "SpriteRenderer", "sprite": "big.png" }] }
+            """);
         Stage.WriteContent("big.asset.json", """{ "$type": "JxLevelData", "levelTemplate": "big.template.json" }""");
         Stage.WriteContent(Catalog.FileName, """{ "entries": [{ "address": "big", "path": "big.asset.json" }] }""");
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -169,7 +171,9 @@ public class AssetManagerTests : ContentTest
     [Fact]
     public void Menu_items_are_stored_as_plain_addresses_and_lead_where_they_are_pointed()
     {
-        Stage.WriteContent("menu.asset.json", """{ "$type": "MenuItems", "objects": [{ "itemAddress": "one", "targetAddress": "two" }] }""");
+        Stage.WriteContent("menu.asset.json", """
+            { "$type": "MenuItems", "objects": [{ "itemAddress": "one", "targetAddress": "two" }] }
+            """);
         var menu = Application.Content.Load<MenuItems>("menu.asset.json");
 
         menu.InstantiateItem(0, null, false, Ear);

@@ -69,7 +69,9 @@ public class RemoteContentTests : ContentTest
         WriteSource(Catalog.FileName, """{ "entries": [{ "address": "sun", "path": "sun/level.asset.json" }] }""");
         WriteSource("icons/sun.png", new Picture(8, 4).EncodePng());
         WriteSource("icons/sun.png.json", """{ "pixelsPerUnit": 4 }""");
-        WriteSource("sun/level.asset.json", """{ "$type": "JxLevelData", "scanIcon": "icons/sun.png", "levelTemplate": "sun.template.json" }""");
+        WriteSource("sun/level.asset.json", """
+            { "$type": "JxLevelData", "scanIcon": "icons/sun.png", "levelTemplate": "sun.template.json" }
+            """);
         WriteSource("sun.template.json", """
             { "name": "Sun", "components": [
               { "$type": "SpriteRenderer", "sprite": "pictures/panel.png", "material": { "$type": "Material", "shader": "Glow" } },
