@@ -14,7 +14,11 @@ public sealed class BoundCall
 
     /// <summary>The method as a delegate of the event's own shape, or else as one without arguments.</summary>
     /// <exception cref="MissingMethodException">The target has no such method.</exception>
-    internal Delegate Resolve(Type listenerType)
+    internal Delegate Resolve(Type listenerType) => Find(listenerType)
+        ?? throw new MissingMethodException($"{Target?.GetType().Name ?? "nothing"} has no public method \"{Method}\" that fits the event");
+
+    /// <summary>Like <see cref="Resolve"/>, but null where the target has no such method.</summary>
+    internal Delegate? Find(Type listenerType)
     {
         var methods = Target is Component or DataAsset
             ? Array.FindAll(Target.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance), IsCandidate)
@@ -22,9 +26,7 @@ public sealed class BoundCall
         var bound = Argument is null
             ? methods.OrderByDescending(method => method.GetParameters().Length).Select(method => Bind(method, listenerType))
             : methods.Select(BindToArgument);
-        return bound.OfType<Delegate>().FirstOrDefault()
-            ?? throw new MissingMethodException(
-                $"{Target?.GetType().Name ?? "nothing"} has no public method \"{Method}\" that fits the event");
+        return bound.OfType<Delegate>().FirstOrDefault();
     }
 
     private bool IsCandidate(MethodInfo method) =>

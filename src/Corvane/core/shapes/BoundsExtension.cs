@@ -8,7 +8,7 @@ public static class BoundsExtension
     /// <summary>The centre and the size, as in "0,0,0:2,2,2".</summary>
     public static string SaveToString(this Bounds b) => $"{b.Center.SaveToString()}:{b.Size.SaveToString()}";
 
-    /// <summary>The corners of the face at the minimum z, counter-clockwise from the minimum, and then those of the opposite face.</summary>
+    /// <summary>The corners of the face at the minimum z, counter-clockwise from the minimum, then those of the opposite one.</summary>
     public static Vector3[] GetVertices(this Bounds self)
     {
         var (min, max) = (self.Min, self.Max);

@@ -84,7 +84,7 @@ public class UIOutline : MeshEffect
 
     protected override void OnDestroy() => material?.DestroyNow();
 
-    /// <summary>How the texture coordinates change over one unit along an edge, taken the way that <paramref name="axis"/> points.</summary>
+    /// <summary>How the texture coordinates change over one unit of an edge, going the way that the axis points.</summary>
     private static Vector2 UvPerUnit(in Vertex from, in Vertex to, Vector2 axis)
     {
         var edge = (to.Position - from.Position).XY;
