@@ -18,7 +18,8 @@ public sealed class SpeakerTests : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, Recording);
         speaker = new();
-        GameLoop.Start(new() { Content = new(Stage.GameContent), DataFolder = folder, Display = new HeadlessDisplay(1, 1), Audio = speaker });
+        var display = new HeadlessDisplay(1, 1);
+        GameLoop.Start(new() { Content = new(Stage.GameContent), DataFolder = folder, Display = display, Audio = speaker });
         source = new SceneObject().AddComponent<AudioSource>();
     }
 

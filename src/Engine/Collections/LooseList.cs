@@ -1,9 +1,9 @@
 using System.Collections;
-using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
 
-/// <summary>The list that graphs pass around: items of any kind, missing ones included.</summary>
+/// <summary>The list that graphs pass around: items of any kind, missing ones included. It is never stored.</summary>
 public sealed class LooseList : List<object?>
 {
     public LooseList()
@@ -19,16 +19,28 @@ public sealed class LooseList : List<object?>
     {
     }
 
-    /// <summary>Sorts in place. An error of the comparer reaches the caller as it was thrown.</summary>
-    public void Sort(IComparer comparer)
+    /// <summary>Sorts in place, keeping equal items in order. The comparer may contradict itself; its errors reach the caller.</summary>
+    public void Sort(IComparer comparer) => InsertEachInOrder(comparer.Compare);
+
+    /// <inheritdoc cref="Sort(IComparer)"/>
+    public new void Sort(IComparer<object?> comparer) => InsertEachInOrder(comparer.Compare);
+
+    // The framework's sort wraps a comparer's errors, and runs off the end when the answers are random.
+    private void InsertEachInOrder(Comparison<object?> compare)
     {
-        try
+        var items = CollectionsMarshal.AsSpan(this);
+        for (var next = 1; next < items.Length; next++)
         {
-            Sort(comparer.Compare);
-        }
-        catch (InvalidOperationException wrapper) when (wrapper.InnerException is { } cause)
-        {
-            ExceptionDispatchInfo.Throw(cause);
+            var item = items[next];
+            var (low, high) = (0, next);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = compare(item, items[middle]) < 0 ? (low, middle) : (middle + 1, high);
+            }
+
+            items[low..next].CopyTo(items[(low + 1)..]);
+            items[low] = item;
         }
     }
 }

@@ -33,6 +33,12 @@ public static class Input
     /// <summary>The notches that the wheel turned in this frame; y is positive away from the player.</summary>
     public static Vector2 Wheel { get; private set; }
 
+    /// <summary>The release of this frame was not the player's own doing.</summary>
+    internal static bool MouseCanceled { get; private set; }
+
+    /// <summary>What last worked the mouse was a finger.</summary>
+    internal static bool MouseIsFinger { get; private set; }
+
     /// <summary>Queues an event for the coming frames.</summary>
     public static void Push(InputEvent happened) => Pending.Add(happened);
 
@@ -65,13 +71,13 @@ public static class Input
         CurrentTouches.Clear();
         TouchPointers.Clear();
         AgeLastFrame();
-        (SimulateMouseWithTouches, MousePosition, MouseHeld, fingerAsMouse) = (true, default, false, null);
+        (SimulateMouseWithTouches, MousePosition, MouseHeld, MouseIsFinger, fingerAsMouse) = (true, default, false, false, null);
     }
 
     private static void AgeLastFrame()
     {
         Waiting.Clear();
-        (MousePressed, MouseReleased, mouseDragged, Wheel) = (false, false, false, default);
+        (MousePressed, MouseReleased, MouseCanceled, mouseDragged, Wheel) = (false, false, false, false, default);
         for (var i = CurrentTouches.Count - 1; i >= 0; i--)
         {
             if (CurrentTouches[i].IsDown)
@@ -109,7 +115,7 @@ public static class Input
             return false;
 
         mouseDragged |= MouseHeld && next.Value != MousePosition;
-        MousePosition = next.Value;
+        (MousePosition, MouseCanceled, MouseIsFinger) = (next.Value, next.Kind == Kinds.Cancel, false);
         if (next.Kind != Kinds.Move)
             SetMouseButton(down: !lifts);
         return true;
@@ -151,6 +157,7 @@ public static class Input
 
         foreach (ref var touch in CollectionsMarshal.AsSpan(CurrentTouches))
             touch = touch.IsDown ? touch with { Phase = TouchPhase.Canceled } : touch;
+        MouseCanceled |= MouseHeld;
         SetMouseButton(down: false);
         Application.TellFocus(false);
         return true;
@@ -175,7 +182,7 @@ public static class Input
             if (touch.FingerId != fingerAsMouse)
                 continue;
 
-            MousePosition = touch.Position;
+            (MousePosition, MouseIsFinger) = (touch.Position, true);
             SetMouseButton(touch.IsDown);
             if (!touch.IsDown)
                 fingerAsMouse = null;

@@ -25,6 +25,8 @@ public static class GameLoop
             Tweens.Update(UpdateType.Fixed, Time.FixedDelta, Time.FixedDelta / MathF.Max(Time.Scale, 1e-3f));
         }
 
+        EventSystem.Current.Dispatch();
+        ScrollRect.AdvanceAll();
         FrameHooks.Frame.Run();
         Routine.ResumeAll();
         Tweens.Update(UpdateType.Normal, Time.Delta, Time.UnscaledDelta);
@@ -46,6 +48,7 @@ public static class GameLoop
         Scenes.Reset();
         EngineObject.DestroyDoomed();
         Layout.Reset();
+        EventSystem.Reset();
         Routine.Reset();
         Tweens.Reset();
         FrameHooks.Reset();

@@ -72,7 +72,10 @@ internal static class StoredFields
         || (field is { IsPublic: true, IsInitOnly: false } && !field.IsDefined(typeof(NotStoredAttribute)) && CanStore(field.FieldType));
 
     private static bool CanStore(Type type) =>
-        type.IsAssignableTo(typeof(EngineObject)) || !(type.IsAbstract || type == typeof(object) || type.IsSubclassOf(typeof(Delegate)));
+        type.IsAssignableTo(typeof(EngineObject)) || !(type.IsAbstract || IsUntyped(type) || type.IsSubclassOf(typeof(Delegate)));
+
+    // A file could not tell what kind of value to make of these.
+    private static bool IsUntyped(Type type) => type == typeof(object) || type == typeof(LooseMap) || ElementOf(type) == typeof(object);
 
     // "_color", "Color" and the field behind a property Color all go by "color".
     private static string KeyOf(FieldInfo field)

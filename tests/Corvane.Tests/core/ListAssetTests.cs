@@ -74,11 +74,13 @@ public class ListAssetTests : StageTest
                 new Doubles([Math.PI]), new Strings(["a|b", ""]), new Colors([new(2, 0.5f, 0, 0)]), new Vector2s([new(1, 2)]),
                 new Vector3s([new(1, 2, 3)]), new Rects([rect]), new Boundes([box]), new Sprites([sprite, null]),
                 new Transforms([toy.Transform]), new EngineObjects([sprite, sprite.Texture, words, toy, glass]),
+                new Variants([new(), new(7), new("text"), new(box), new(sprite), new(TimeSpan.FromDays(1.5))]),
             ],
             Pairs = new([new(sprite, Color.Red)]),
             Sheet = new() { config = { ["Key"] = "upper", ["key"] = "lower", ["$type"] = "" } },
             Boxes = { ["box"] = box },
             Nodes = { ["toy"] = toy.Transform, ["none"] = null },
+            Anything = { ["lives"] = new(3), ["words"] = new(words) },
         };
 
         Stage.WriteContent("shelf.asset.json", ContentWriter.WriteAsset(shelf));
@@ -89,6 +91,7 @@ public class ListAssetTests : StageTest
         Assert.Equal(shelf.Sheet.config, loaded.Sheet!.config);
         Assert.Equal(shelf.Boxes, loaded.Boxes);
         Assert.Equal(shelf.Nodes, loaded.Nodes);
+        Assert.Equal(shelf.Anything, loaded.Anything);
         Assert.Equal("grüß", words.Text);
 
         static IList EntriesOf(DataAsset list) => (IList)list.GetType().GetMethod("ToLooseList")!.Invoke(list, null)!;
@@ -106,5 +109,6 @@ public class ListAssetTests : StageTest
         public ConfigDictionary? Sheet;
         public BoundsDictionary Boxes = [];
         public TransformDictionary Nodes = [];
+        public VariantDictionary Anything = [];
     }
 }

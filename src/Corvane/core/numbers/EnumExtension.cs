@@ -1,10 +1,13 @@
+using System.Globalization;
+
 namespace Corvane.Extensions;
 
 /// <summary>Operations on enumerations of 32-bit values. The flag operations give plain integers.</summary>
 public static class EnumExtension
 {
     /// <summary>The member's name, or the number of a value that has none.</summary>
-    public static string SaveToString(this Enum l) => l.ToString();
+    public static string SaveToString(this Enum l) =>
+        Enum.GetName(l.GetType(), l) ?? Convert.ToDecimal(l).ToString(CultureInfo.InvariantCulture);
 
     public static int ToInt<T>(this T self) where T : struct, IConvertible
     {

@@ -28,7 +28,8 @@ public class ChildEventTests : ChildTreeTest
         foreach (var args in new object[] { each, new LooseList(each) })
         {
             Call($"Trigger{which}Events", [.. start, ("args", args)]);
-            Assert.Equal(visits.Where(visit => visit.Index < 3).Select(visit => $"{visit.Node} Hi({each[visit.Index] ?? "-"})"), TakeEvents());
+            var served = visits.Where(visit => visit.Index < each.Length);
+            Assert.Equal(served.Select(visit => $"{visit.Node} Hi({each[visit.Index] ?? "-"})"), TakeEvents());
         }
 
         Call($"Trigger{which}EventWithIndex", start);

@@ -49,6 +49,16 @@ public class ChildSetterTests : ChildTreeTest
     }
 
     [Fact]
+    public void Each_switch_sets_its_own_flag()
+    {
+        Single<Image>("RaycastTarget", [("raycastTarget", false)], image => !image.RaycastTarget);
+        Single<Button>("Interactable", [("interactable", false)], button => !button.Interactable);
+        Single<CanvasGroup>("CanvasGroupInteractable", [("interactable", false)], group => !group.Interactable && group.BlocksRaycasts);
+        Single<CanvasGroup>("CanvasGroupBlocksRaycasts", [("blocksRaycasts", false)], group => group.Interactable && !group.BlocksRaycasts);
+        Single<Probe>("Enabled", [("enabled", false)], probe => !probe.Enabled);
+    }
+
+    [Fact]
     public void Texts_and_rune_texts_are_set_apart()
     {
         Check<Text, RuneTextUI>("Text");

@@ -87,8 +87,9 @@ public class NearbyTests : StageTest
             Assert.Null(self.RayCast3D());
 
             self.EulerAngles = new(0, 90, 0);
+            var right = new Vector3(3, 0, 0);
             Assert.All(
-                [self.RayCast3D<Transform>(reach), self.RayCast2D<Transform>(new Vector2(3, 0), reach), self.RayCast3D(Vector3.UnitX * 3, reach)],
+                [self.RayCast3D<Transform>(reach), self.RayCast2D<Transform>(right.XY, reach), self.RayCast3D(right, reach)],
                 answer => Assert.Same(found, answer));
         }
 
@@ -111,7 +112,8 @@ public class NearbyTests : StageTest
         Assert.Equal((false, true), (self.HitTest(), child.HitTest()));
     }
 
-    private static Transform AddBall(string name, Vector3 at) => AddColliders(new SceneObject(name) { Transform = { Position = at } }.Transform);
+    private static Transform AddBall(string name, Vector3 at) =>
+        AddColliders(new SceneObject(name) { Transform = { Position = at } }.Transform);
 
     private static Transform AddColliders(Transform node) =>
         node.SceneObject.AddComponent<CircleCollider2D>().SceneObject.AddComponent<SphereCollider>().Transform;

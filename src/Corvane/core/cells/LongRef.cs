@@ -1,0 +1,3 @@
+namespace Corvane.Utils;
+
+public class LongRef : Ref<long>;
