@@ -7,6 +7,9 @@ make.SetAction(given =>
 {
     var output = new Output(given.GetRequiredValue(folder));
     ToyArt.Make(output);
+    TracingArt.Make(output);
+    TracingSounds.Make(output);
+    TraceScenes.Make(output);
 });
 
 return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();
