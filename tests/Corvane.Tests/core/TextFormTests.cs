@@ -86,6 +86,7 @@ public class TextFormTests : StageTest
     [InlineData(ConvertType.Color32, "#FFFFFG")]
     [InlineData(ConvertType.Rect, "5,5;10,10")]
     [InlineData(ConvertType.TimeSpan, "1:61")]
+    [InlineData(ConvertType.TimeSpan, "0:0:0.000000099999999")]
     [InlineData(ConvertType.IntArray, "")]
     [InlineData(ConvertType.StringArray, null)]
     public void A_text_that_does_not_read_gives_the_default(ConvertType kind, string? text) =>
