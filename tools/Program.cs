@@ -13,4 +13,4 @@ make.SetAction(given =>
     TraceDemoScene.Make(output);
 });
 
-return new RootCommand("Corvane's content tool.") { make }.Parse(args).Invoke();
+return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();

@@ -19,11 +19,20 @@ public sealed class Settings
     /// <summary>The names of the sorting layers, from back to front.</summary>
     public string[] SortingLayers = [];
 
+    /// <summary>The web addresses of the remote content catalogs. Where two have the same address for an asset, the later wins.</summary>
+    public string[] RemoteCatalogs = [];
+
+    /// <summary>The seconds that a content server may stay silent before the transfer is given up.</summary>
+    public float DownloadTimeout = 10;
+
     /// <summary>Addresses and keys of the services, by name.</summary>
     public Dictionary<string, string> Services = [];
 
     /// <summary>A service setting; null when it is missing or empty.</summary>
     public string? Service(string name) => Services.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
+
+    /// <exception cref="ContentException">The setting is missing or empty.</exception>
+    public string RequiredService(string name) => Service(name) ?? throw new ContentException(FileName, "services", $"{name} is not set");
 
     /// <exception cref="ContentException">The file is missing or faulty.</exception>
     public static Settings Read(ContentRoot content) => content.ReadData<Settings>(FileName);
