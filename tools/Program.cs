@@ -9,4 +9,4 @@ make.SetAction(given =>
     ToyArt.Make(output);
 });
 
-return new RootCommand("Corvane's content tool.") { make }.Parse(args).Invoke();
+return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();

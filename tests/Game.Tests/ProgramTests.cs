@@ -43,7 +43,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, Run(RedCamera, "--screenshot nowhere/shot.png").Code);
     }
 
-    private (int Code, string[] Errors) Run(string component, string options)
+    [Fact]
+    public void Without_a_sound_device_the_game_runs_after_one_warning()
+    {
+        var (code, errors) = Run("", "", audioDriver: "missing");
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("warning: The game is silent", Assert.Single(errors));
+    }
+
+    private (int Code, string[] Errors) Run(string component, string options, string audioDriver = "dummy")
     {
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""");
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
@@ -51,7 +60,7 @@ public sealed class ProgramTests : IDisposable
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = audioDriver },
         })!;
         var errors = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();

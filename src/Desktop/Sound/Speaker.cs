@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -11,6 +13,7 @@ public sealed unsafe class Speaker : IAudioDevice, IDisposable
     /// <exception cref="DeviceException">There is no sound device.</exception>
     public Speaker()
     {
+        HushSoundLibrary();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             throw new DeviceException($"there is no sound device: {SDL_GetError()}");
 
@@ -35,5 +38,18 @@ public sealed unsafe class Speaker : IAudioDevice, IDisposable
     {
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // Without a sound card, ALSA fills the console with lines of its own. SDL reports the same failure in one.
+    private static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class StreamVoice : IVoice
     private const float LowestPitch = 0.01f;
     private const float HighestPitch = 100;
 
+    // The resampler reads a little further than SDL asks for. Without these frames, every sound would click just after its start.
+    private const int LookAhead = 64;
+
     private readonly SDL_AudioDeviceID device;
     private SDL_AudioStream* stream;
     private GCHandle<StreamVoice> handle;
@@ -63,12 +66,12 @@ internal sealed unsafe class StreamVoice : IVoice
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnDemand(nint voice, SDL_AudioStream* stream, int missingBytes, int totalBytes) =>
-        GCHandle<StreamVoice>.FromIntPtr(voice).Target.Feed(missingBytes / sizeof(float));
+        GCHandle<StreamVoice>.FromIntPtr(voice).Target.Feed(missingBytes);
 
-    private void Feed(int wanted)
+    private void Feed(int missingBytes)
     {
         var samples = Clip.Samples;
-        wanted = (wanted + Clip.Channels - 1) / Clip.Channels * Clip.Channels;
+        var wanted = missingBytes > 0 ? (missingBytes / sizeof(float) / Clip.Channels + LookAhead) * Clip.Channels : 0;
         while (wanted > 0 && !fedToEnd)
         {
             var count = Math.Min(wanted, samples.Length - nextSample);

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>An audio device without sound, whose voices move on with the engine's clock. For tests, and machines without a speaker.</summary>
+/// <summary>An audio device without sound, whose voices move on with the engine's clock.</summary>
 public sealed class HeadlessAudio : IAudioDevice
 {
     private readonly List<Voice> voices = [];

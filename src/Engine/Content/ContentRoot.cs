@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corvane.Engine;
 
 /// <summary>A folder of content. It loads assets by their paths within it, each once, and reaches nothing outside it.</summary>
@@ -10,12 +12,16 @@ public sealed partial class ContentRoot(string folder)
     /// <summary>Ends the path of a picture where its sprite is meant and the field's type does not say so.</summary>
     public const string SpriteSuffix = "#sprite";
 
-    private readonly Dictionary<string, EngineObject> loaded = [];
+    private readonly ConcurrentDictionary<string, EngineObject> loaded = [];
     private readonly List<EngineObject> owned = [];
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
-    public bool Exists(string path) => IsInside(path) && File.Exists(Path.Join(Folder, path));
+    /// <summary>Whether a path is a plain series of names, which cannot lead out of the folder it is joined to.</summary>
+    public static bool IsInside(string path) =>
+        path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && !path.Split('/').Any(step => step is "" or "." or "..");
+
+    public bool Exists(string path) => bundled.ContainsKey(path) || (IsInside(path) && File.Exists(Path.Join(Folder, path)));
 
     /// <summary>Loads an asset. A picture serves as a texture or a sprite, and a template as any component of its top object.</summary>
     /// <exception cref="ContentException">The file is missing or faulty, or holds something else.</exception>
@@ -26,7 +32,7 @@ public sealed partial class ContentRoot(string folder)
     {
         var isSprite = path.EndsWith(SpriteSuffix, StringComparison.Ordinal);
         var file = isSprite ? path[..^SpriteSuffix.Length] : path;
-        var asset = loaded.GetValueOrDefault(file).OrNull() ?? ImportOrForget(file);
+        var asset = LoadedFrom(file) ?? HolderOf(file).ImportOrForget(file);
         return As(asset, isSprite ? typeof(Sprite) : type) is { } found && type.IsInstanceOfType(found)
             ? found
             : throw new ContentException(file, null, $"expected a {type.Name}, but this is a {asset.GetType().Name}");
@@ -50,6 +56,8 @@ public sealed partial class ContentRoot(string folder)
     /// <summary>Reads a file's bytes. Safe to call from any thread.</summary>
     public byte[] ReadBytes(string path)
     {
+        if (bundled.TryGetValue(path, out var bytes))
+            return bytes;
         if (!IsInside(path))
             throw new ContentException(path, null, "this path leads outside the content folder");
 
@@ -65,7 +73,12 @@ public sealed partial class ContentRoot(string folder)
     }
 
     /// <summary>Destroys everything that was loaded from here.</summary>
-    public void Unload() => Forget(from: 0);
+    public void Unload()
+    {
+        overlays.ForEach(overlay => overlay.Unload());
+        overlays.Clear();
+        Forget(from: 0);
+    }
 
     /// <summary>The object itself, or the part of it that has the asked type.</summary>
     internal static EngineObject? As(EngineObject found, Type type) => found switch
@@ -76,12 +89,11 @@ public sealed partial class ContentRoot(string folder)
         _ => null,
     };
 
-    private static bool IsInside(string path) =>
-        path.AsSpan().IndexOfAny('\\', ':', '\0') < 0 && !path.Split('/').Any(step => step is "" or "." or "..");
-
     private static string NameOf(string path) => Path.GetFileName(path).Split('.')[0];
 
-    private JsonPlace ReadJson(string path) => JsonPlace.Parse(ReadBytes(path), path);
+    private EngineObject? LoadedFrom(string file) => HolderOf(file).loaded.GetValueOrDefault(file).OrNull();
+
+    private JsonPlace ReadJson(string path) => Read<JsonPlace>(path);
 
     private EngineObject ImportOrForget(string path)
     {

@@ -13,6 +13,9 @@ public static partial class Application
     /// <summary>The game's own content, where resources are loaded by path.</summary>
     public static ContentRoot Content => Platform.Content;
 
+    /// <summary>The folder of files that are shipped as they are, for game code to read by itself.</summary>
+    public static string StreamingAssetsFolder => Path.Join(Content.Folder, "streaming");
+
     /// <summary>The folder for saves and caches. It may not exist yet.</summary>
     public static string DataFolder => Platform.DataFolder;
 

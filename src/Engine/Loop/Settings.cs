@@ -19,6 +19,12 @@ public sealed class Settings
     /// <summary>The names of the sorting layers, from back to front.</summary>
     public string[] SortingLayers = [];
 
+    /// <summary>The web addresses of the remote content catalogs. Where two have the same address for an asset, the later wins.</summary>
+    public string[] RemoteCatalogs = [];
+
+    /// <summary>The seconds that a content server may stay silent before the transfer is given up.</summary>
+    public float DownloadTimeout = 10;
+
     /// <summary>Addresses and keys of the services, by name.</summary>
     public Dictionary<string, string> Services = [];
 

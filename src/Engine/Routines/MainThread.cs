@@ -4,7 +4,7 @@ using System.Collections.Concurrent;
 namespace Corvane.Engine;
 
 /// <summary>The way onto the thread that runs the game, and the home of routines that belong to no object.</summary>
-public static class MainThread
+public static partial class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
 
@@ -20,5 +20,10 @@ public static class MainThread
             ConsoleLog.Guard(action);
     }
 
-    internal static void Reset() => Posted.Clear();
+    internal static void Reset()
+    {
+        context.End();
+        context = new();
+        Posted.Clear();
+    }
 }

@@ -11,7 +11,7 @@ internal sealed partial class ContentReader(ContentRoot content)
     public static readonly JsonSerializerOptions SimpleValues = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new ContentLink.Converter() },
     };
 
     /// <summary>The assets that the file spells out in place.</summary>

@@ -46,6 +46,15 @@ internal readonly record struct JsonPlace(JsonElement Value, string File, string
         return [.. members.Select(member => (member.Name, self.Member(member.Name, member.Value)))];
     }
 
+    /// <summary>Every text value in here, however deep.</summary>
+    public IEnumerable<string> Texts() => Kind switch
+    {
+        JsonValueKind.String => [Text],
+        JsonValueKind.Array => Items().SelectMany(item => item.Texts()),
+        JsonValueKind.Object => Members().SelectMany(member => member.Value.Texts()),
+        _ => [],
+    };
+
     public JsonPlace Required(string key) => this[key] ?? throw Fault($"\"{key}\" is missing");
 
     public ContentException Fault(string problem, Exception? cause = null) => new(File, Path, problem.ReplaceLineEndings(" "), cause);

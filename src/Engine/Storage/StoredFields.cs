@@ -22,7 +22,8 @@ internal static class StoredFields
 
     /// <summary>Values that a file holds as one text, number or flag.</summary>
     public static bool IsSimple(Type type) =>
-        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(DateTime) || type == typeof(TimeSpan);
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(DateTime) || type == typeof(TimeSpan)
+        || type.IsSubclassOf(typeof(ContentLink));
 
     /// <summary>The element type of an array or list.</summary>
     public static Type? ElementOf(Type type) => type.IsArray ? type.GetElementType() : ArgumentsOf(type, typeof(List<>))?[0];

@@ -2,14 +2,21 @@ namespace Corvane.Engine;
 
 public sealed partial class Texture2D
 {
+    /// <summary>False for a texture that is only for drawing: getting or setting one of its pixels then throws.</summary>
+    public bool IsReadable { get; private set; } = true;
+
+    private Picture Readable => IsReadable ? Picture : throw new InvalidOperationException($"The texture {Name} is not readable.");
+
+    public void MarkNotReadable() => IsReadable = false;
+
     /// <summary>Outside the texture this reads what a shader would: the nearest edge, or the far side when it repeats.</summary>
-    public Color GetPixel(int x, int y) => Picture[Inside(x, Width), Inside(y, Height)];
+    public Color GetPixel(int x, int y) => Readable[Inside(x, Width), Inside(y, Height)];
 
     /// <summary>Outside the texture this does nothing.</summary>
     public void SetPixel(int x, int y, Color color)
     {
         if ((uint)x < Width && (uint)y < Height)
-            Picture[x, y] = InFormat(color);
+            Readable[x, y] = InFormat(color);
     }
 
     /// <summary>Blends the four pixels around a point. Pixel (x, y) stands at the fractions (x / width, y / height).</summary>

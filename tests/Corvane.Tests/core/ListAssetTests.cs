@@ -2,7 +2,6 @@ using System.Collections;
 using System.Reflection;
 using Corvane.Containers;
 using Corvane.Scriptables;
-using Corvane.Structs;
 
 namespace Corvane.Tests;
 

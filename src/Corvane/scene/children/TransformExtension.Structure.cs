@@ -31,7 +31,7 @@ public static partial class TransformExtension
     public static void SetSomeChildrenActive(this Transform self, int from, int to, string? path, bool active) =>
         self.FromTo(Switch(active), path, to, from);
 
-    /// <summary>Moves the children to a layer. For a number that is no layer they keep their own, with an error in the log.</summary>
+    /// <summary>Moves the children to a layer. For a number that is no layer they keep their own, with a warning.</summary>
     public static void SetChildrenLayer(this Transform self, int layer, int recursiveDepth = 0) =>
         self.ForEach(MoveToLayer(layer), recursiveDepth);
 
@@ -96,6 +96,6 @@ public static partial class TransformExtension
         if (layer is >= 0 and < Layers.Count)
             node.SceneObject.Layer = layer;
         else
-            ConsoleLog.Error($"{node.SceneObject.Path} keeps its layer: there is no layer {layer}.");
+            ConsoleLog.Warning($"There is no layer {layer}.", node);
     };
 }

@@ -18,7 +18,7 @@ public static partial class AudioPlayer
     public static void PlayMusicWithDelay(AudioSource source, AudioClip? clip, float delay, float volume = 1, bool loop = true) =>
         PlayLater(clip, delay, () => PlayMusic(source, clip, volume, loop));
 
-    /// <summary>Plays clips one after the other, in place of the source's running sequence. What is playing goes on until the first.</summary>
+    /// <summary>Plays clips in turn, in place of the source's running sequence. What is playing goes on until the first.</summary>
     /// <param name="loops">How many times to run through the delay and the clips; -1 for ever.</param>
     public static void PlayMusics(AudioSource source, float delay = 0, float volume = 1, int loops = 1, params AudioClip?[]? clips)
     {

@@ -8,7 +8,7 @@ public static partial class AudioPlayer
     public static void PlaySound(AudioClip? clip, float volumeScale = 1, float soundInterval = SOUND_INTERVAL) =>
         PlaySound(soundSource, clip, volumeScale, soundInterval);
 
-    /// <summary>Plays a clip once, unless one of its name started on any source in the last <paramref name="soundInterval"/> seconds.</summary>
+    /// <summary>Plays a clip once, unless one of its name started on any source within the interval.</summary>
     public static void PlaySound(AudioSource source, AudioClip? clip, float volumeScale = 1, float soundInterval = SOUND_INTERVAL)
     {
         if (clip.IsAlive() && soundInterval < Time.RealSinceStartup - playMoments.GetValueOrDefault(clip.Name))

@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Corvane.Engine;
+
+/// <summary>The game's own catalog with the remote ones laid over it, for one run of the engine.</summary>
+internal sealed class CatalogSet
+{
+    private readonly ContentCache cache = new(Path.Join(Application.DataFolder, "content-cache"));
+    private readonly SemaphoreSlim updating = new(1);
+    private readonly ContentLocator own;
+    private readonly RemoteCatalog[] remotes;
+    private ILookup<string, ContentLocation>? byKey;
+
+    private CatalogSet(ContentLocator own)
+    {
+        this.own = own;
+        remotes = [.. Application.Settings.RemoteCatalogs.Distinct().Select(url => new RemoteCatalog(url, cache))];
+        Bundles = new(cache);
+    }
+
+    public BundleStore Bundles { get; }
+
+    public ContentLocator[] Locators => [own, .. remotes.Select(remote => remote.Current).OfType<ContentLocator>()];
+
+    /// <summary>Reads the game's catalog and the cached copies of the remote ones, without touching the network.</summary>
+    public static async Task<CatalogSet> Open()
+    {
+        var content = Application.Content;
+        var catalogs = new CatalogSet(await MainThread.InBackground(() => ReadOwn(content)));
+        await Task.WhenAll(catalogs.remotes.Select(remote => remote.ReadCached()));
+        return catalogs;
+    }
+
+    public async Task<IReadOnlyList<string>> FindChanged()
+    {
+        var changed = await Task.WhenAll(remotes.Select(remote => remote.HasChanged()));
+        return [.. remotes.Where((_, i) => changed[i]).Select(remote => remote.Url)];
+    }
+
+    /// <summary>Fetches and checks all the catalogs before any is put to use.</summary>
+    public async Task<IReadOnlyList<ContentLocator>> Update(string[] ids)
+    {
+        var chosen = Array.ConvertAll(ids, id => Array.Find(remotes, remote => remote.Url == id)
+            ?? throw new ContentException(Settings.FileName, "remoteCatalogs", $"\"{id}\" is not among them"));
+        await updating.WaitAsync();
+        try
+        {
+            var fetched = await Task.WhenAll(chosen.Select(remote => remote.Fetch()));
+            foreach (var (remote, locator) in chosen.Zip(fetched))
+            {
+                await remote.Adopt(locator);
+                byKey = null;
+            }
+
+            var inUse = AllVersions().SelectMany(locator => locator.Bundles).ToArray();
+            await Task.Run(() => cache.DropBundlesExcept(inUse));
+            return fetched;
+        }
+        finally
+        {
+            updating.Release();
+        }
+    }
+
+    /// <summary>The location that has a key as its address, then those that have it as a label, in the catalogs' order.</summary>
+    public IEnumerable<ContentLocation> Locate(object? key) => key switch
+    {
+        ContentLocation location => [location],
+        ContentLink link => Locate(link.RuntimeKey),
+        string text => (byKey ??= Index())[text].Distinct(),
+        _ => [],
+    };
+
+    public IEnumerable<ContentLocation> Locate(IEnumerable keys, MergeMode mode)
+    {
+        var lists = keys.Cast<object?>().Select(Locate).DefaultIfEmpty([]).ToArray();
+        return mode switch
+        {
+            MergeMode.First => Array.Find(lists, list => list.Any()) ?? [],
+            MergeMode.Intersection => lists.Aggregate(Enumerable.Intersect),
+            _ => lists.SelectMany(list => list).Distinct(),
+        };
+    }
+
+    /// <exception cref="KeyNotFoundException">No catalog knows the key.</exception>
+    public ContentLocation Require(object? key) =>
+        Locate(key).FirstOrDefault() ?? throw new KeyNotFoundException($"No catalog has the address or label \"{key}\".");
+
+    /// <summary>Another version of a location that needs no download: the newest in the cache, or else the game's own.</summary>
+    public async Task<ContentLocation?> StandInFor(ContentLocation wanted)
+    {
+        var versions = AllVersions().Reverse().SelectMany(locator => locator.Locations);
+        foreach (var other in versions.Where(other => other != wanted && other.PrimaryKey == wanted.PrimaryKey).ToArray())
+        {
+            if (await Bundles.MissingFor([other]) is [])
+                return other;
+        }
+
+        return null;
+    }
+
+    private static ContentLocator ReadOwn(ContentRoot content)
+    {
+        var text = content.Exists(Catalog.FileName) ? content.ReadBytes(Catalog.FileName) : """{ "entries": [] }"""u8.ToArray();
+        var locator = new ContentLocator(Catalog.FileName, text, content);
+        if (locator.Bundles.Any())
+            throw new ContentException(Catalog.FileName, "bundles", "only a remote catalog has bundles");
+        return locator;
+    }
+
+    private IEnumerable<ContentLocator> AllVersions() =>
+        remotes.SelectMany(remote => new[] { remote.Previous, remote.Current }).OfType<ContentLocator>().Prepend(own);
+
+    private ILookup<string, ContentLocation> Index()
+    {
+        OrderedDictionary<string, ContentLocation> byAddress = [];
+        foreach (var location in Locators.SelectMany(locator => locator.Locations))
+            byAddress[location.PrimaryKey] = location;
+
+        var byLabel = byAddress.Values.SelectMany(location => location.Labels, (location, label) => KeyValuePair.Create(label, location));
+        return byAddress.Concat(byLabel).ToLookup(pair => pair.Key, pair => pair.Value);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>The folder of downloaded catalogs and bundles. All its file names are hashes. Safe to use on any thread.</summary>
+internal sealed class ContentCache(string folder)
+{
+    private readonly Lock writing = new();
+
+    public static string CatalogFile(string url, bool previous) =>
+        $"{Bundle.HashOf(Encoding.UTF8.GetBytes(url))}{(previous ? ".previous" : "")}.json";
+
+    /// <summary>A file's bytes; null when it is missing or unreadable, for then it must be fetched again either way.</summary>
+    public byte[]? Read(string file)
+    {
+        try
+        {
+            return File.Exists(Path.Join(folder, file)) ? File.ReadAllBytes(Path.Join(folder, file)) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A bundle's zip; null when it is missing or has been damaged since it came.</summary>
+    public byte[]? Read(Bundle bundle) => Read(bundle.FileName) is { } zip && bundle.Matches(zip) ? zip : null;
+
+    public bool Holds(Bundle bundle) => Read(bundle) is not null;
+
+    public void Write(string file, byte[] bytes)
+    {
+        Directory.CreateDirectory(folder);
+        lock (writing)
+            SafeFile.Write(Path.Join(folder, file), bytes);
+    }
+
+    /// <exception cref="ContentException">The zip is not the bundle, or not fit to be one.</exception>
+    public void Admit(Bundle bundle, byte[] zip, string source)
+    {
+        if (!bundle.Matches(zip))
+            throw new ContentException(source, null, "its size or SHA-256 is not what the catalog says");
+        Bundle.Unpack(zip, source);
+        Write(bundle.FileName, zip);
+    }
+
+    public void DropBundlesExcept(IEnumerable<Bundle> kept)
+    {
+        try
+        {
+            var keptFiles = kept.Select(bundle => Path.Join(folder, bundle.FileName));
+            foreach (var file in Directory.GetFiles(folder, $"*{Bundle.Extension}").Except(keptFiles))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // They only take up room, and the next update tries again.
+        }
+    }
+}

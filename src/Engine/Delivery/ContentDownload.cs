@@ -1,0 +1,74 @@
+namespace Corvane.Engine;
+
+/// <summary>One file on its way from a content server, which several operations may be waiting for.</summary>
+internal sealed class ContentDownload
+{
+    private const int ChunkSize = 16 << 10;
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        DefaultRequestHeaders = { CacheControl = new() { NoCache = true } },
+    };
+
+    private readonly string url;
+    private readonly long maxSize;
+    private readonly TimeSpan patience = TimeSpan.FromSeconds(Application.Settings.DownloadTimeout);
+    private readonly CancellationToken stopping = MainThread.Stopping;
+
+    /// <param name="accept">Checks and stores what arrived, on the download's thread. It refuses by throwing.</param>
+    public ContentDownload(string url, long maxSize, Action<byte[]>? accept = null)
+    {
+        (this.url, this.maxSize) = (url, maxSize);
+        Bytes = Task.Run(() => Run(accept));
+    }
+
+    /// <summary>Raised on the download's thread with the number of bytes so far.</summary>
+    public event Action<long>? Received;
+
+    /// <summary>Fails with a <see cref="ContentException"/>.</summary>
+    public Task<byte[]> Bytes { get; }
+
+    private async Task<byte[]> Run(Action<byte[]>? accept)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new ContentException(url, null, "this is not an http or https address");
+
+        try
+        {
+            var bytes = await Receive(address);
+            stopping.ThrowIfCancellationRequested();
+            accept?.Invoke(bytes);
+            return bytes;
+        }
+        catch (OperationCanceledException exception)
+        {
+            throw new ContentException(url, null, "timed out", exception);
+        }
+        catch (Exception exception) when (exception is HttpRequestException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(url, null, exception.Message, exception);
+        }
+    }
+
+    private async Task<byte[]> Receive(Uri address)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        silence.CancelAfter(patience);
+        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        await using var stream = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
+
+        var body = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        {
+            if (body.Length + count > maxSize)
+                throw new ContentException(url, null, $"the server sends more than {maxSize} bytes");
+            body.Write(chunk, 0, count);
+            silence.CancelAfter(patience);
+            Received?.Invoke(body.Length);
+        }
+
+        return body.ToArray();
+    }
+}

@@ -1,0 +1,358 @@
+using System.IO.Compression;
+using System.Text;
+using Corvane.ContentTool;
+using Corvane.Utils;
+using NAudio.Wave;
+
+namespace Corvane.Tests;
+
+public class RemoteContentTests : ContentTest
+{
+    private readonly LoopbackServer server = new();
+
+    public RemoteContentTests()
+    {
+        server.Answer = Soundly;
+        Set("remoteCatalogs", [$"{server.Url}a/catalog.json"]);
+    }
+
+    private string Site => Path.Join(Stage.DataFolder, "../site");
+
+    private string Source => Path.Join(Stage.DataFolder, "../source");
+
+    private string[] Cache => Directory.Exists(Stage.DataFolder)
+        ? [.. Directory.GetFiles(Stage.DataFolder, "*", SearchOption.AllDirectories).Order().Select(file => $"{file} {HashOf(file)}")]
+        : [];
+
+    private int BundleRequests => server.Requests.Count(IsForBundle);
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_published_level_arrives_in_the_running_game_and_outlives_the_server()
+    {
+        Publish(("star", "Star"));
+        Update();
+        AssetManager.LoadAsset("moon", Ear);
+        Assert.Equal("AssetLoadFailed moon", Heard()[^1]);
+
+        Publish(("star", "Star"), ("moon", "Moon"));
+        AddressableUpdater.CheckUpdate(Ear);
+        Assert.Equal(["AddressableInitialized", "UpdatedCatalogs 1", "CheckedForCatalogUpdates 1"], Heard());
+        Assert.Equal(0, BundleRequests);
+        AssetManager.Instantiate("moon", null, false, Ear);
+        AssetManager.LoadAssetsByKey("shapes", Ear);
+        Assert.Superset(new HashSet<string> { "Instantiated moon <Moon (copy)>", "AssetLoadedAll shapes 3" }, Heard().ToHashSet());
+        Assert.Equal(2, BundleRequests);
+        AddressableUpdater.CheckUpdate(Ear);
+        Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
+
+        server.Dispose();
+        Stage.Restart();
+        AddressableUpdater.CheckUpdate(Ear);
+        Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
+        Assert.Equal("Moon", NameOf("moon"));
+    }
+
+    [Fact]
+    public void A_downloaded_level_uses_other_bundles_and_shares_the_games_own_pictures_sounds_and_shaders()
+    {
+        var wav = new MemoryStream();
+        using (var writer = new WaveFileWriter(wav, new WaveFormat(8000, 1)))
+            writer.WriteSample(0.5f);
+        Stage.WriteContent("sounds/pop.wav", wav.ToArray());
+        Stage.WriteContent("shaders/Glow.glsl", "void main() { fragment = vColor; }");
+        WriteSource(Catalog.FileName, """{ "entries": [{ "address": "sun", "path": "sun/level.asset.json" }] }""");
+        WriteSource("icons/sun.png", new Picture(8, 4).EncodePng());
+        WriteSource("icons/sun.png.json", """{ "pixelsPerUnit": 4 }""");
+        WriteSource("sun/level.asset.json", """
+            { "$type": "JxLevelData", "scanIcon": "icons/sun.png", "levelTemplate": "sun.template.json" }
+            """);
+        WriteSource("sun.template.json", """
+            { "name": "Sun", "components": [
+              { "$type": "SpriteRenderer", "sprite": "pictures/panel.png", "material": { "$type": "Material", "shader": "Glow" } },
+              { "$type": "AudioSource", "clip": "sounds/pop.wav" } ] }
+            """);
+        Packer.Pack(Source, Path.Join(Site, "a"));
+        Update();
+
+        var level = Assert.IsType<JxLevelData>(Load("sun"));
+
+        var renderer = level.levelTemplate!.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(new Vector2(2, 1), level.scanIcon!.Area.Size);
+        Assert.Same(Application.Content.Load<Sprite>("pictures/panel.png"), renderer.Sprite);
+        Assert.Same(Shader.Find("Glow"), renderer.Material!.Shader);
+        Assert.Same(Application.Content.Load<AudioClip>("sounds/pop.wav"), level.levelTemplate.GetComponent<AudioSource>()!.Clip);
+    }
+
+    [Fact]
+    public void A_predownload_reports_each_locator_and_goes_on_past_one_that_fails()
+    {
+        Set("remoteCatalogs", [.. "abc".Select(host => $"{server.Url}{host}/catalog.json")]);
+        var lost = PublishTo("a", ("star", "Star"));
+        PublishTo("b");
+        var size = PublishTo("c", ("moon", "Moon"));
+        server.Answer = request => IsForBundle(request) && request.Path.StartsWith("/a/") ? LoopbackReply.NotFound : Soundly(request);
+
+        AddressableUpdater.CheckUpdate(Ear, predownload: true);
+
+        Assert.Equal(
+        [
+            "AddressableInitialized", "DownloadLocators 3",
+            $"DownloadLocator 0 {lost}L", $"DownloadingLocator 0 {lost}L 0", $"DownloadFailed 0 {lost}L",
+            "DownloadingLocator 1 0L 1", "DownloadedLocator 1 0L",
+            $"DownloadLocator 2 {size}L", $"DownloadingLocator 2 {size}L 1", $"DownloadedLocator 2 {size}L",
+            "DownloadedLocators 2", "UpdatedCatalogs 3", "CheckedForCatalogUpdates 3",
+        ], Heard());
+        Assert.Contains("404", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_download_reports_the_bytes_that_have_come_and_is_not_repeated()
+    {
+        var size = Publish(("star", "Star"));
+        Update();
+        var rest = new TaskCompletionSource();
+        server.Answer = request => Soundly(request).StallAfter((int)size / 4, rest.Task);
+
+        AssetManager.DownloadAssets("star", Ear);
+        Stage.RunUntil(() => Fractions() is [.., > 0]);
+        Near.Equal(0.25f, Fractions()[^1], 0.01f);
+        rest.SetResult();
+        Assert.Equal([$"DownloadSize star {size}L", "PercentDownloaded star 1", $"Downloaded star {size}L"], Heard());
+
+        AssetManager.DownloadAssets(["star", "one"], MergeMode.Union, Ear, customData: "both");
+        Assert.Equal(["DownloadSize both 0L", "PercentDownloaded both 1", "Downloaded both 0L"], Heard());
+        AddressableUpdater.Download(Ear, new[] { "shapes" });
+        Assert.Equal(["DownloadingByKeys 0L 1", "DownloadedByKeys 0L"], Heard());
+        Assert.Equal(1, BundleRequests);
+    }
+
+    [Fact]
+    public void The_progress_of_a_list_falls_back_when_its_next_item_starts()
+    {
+        Publish(("star", "Star"));
+        Update();
+        Spoil("silent");
+
+        AssetManager.LoadAssets(["one", "star"], Ear);
+        Finish();
+
+        Assert.Equal([0.5f, 0, 1], Fractions().SkipWhile(fraction => fraction < 0.5f).Distinct());
+    }
+
+    [Fact]
+    public void A_size_query_for_an_unknown_key_raises_only_the_failure()
+    {
+        AssetManager.DownloadAssets("nowhere", Ear);
+        Assert.Equal(["DownloadFailed nowhere"], Heard());
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+
+        AddressableUpdater.Download(Ear, new[] { "one", "nowhere" });
+        Assert.Equal(["DownloadFailed 0L"], Heard());
+        Assert.Single(Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("cut", "ended prematurely")]
+    [InlineData("missing", "404")]
+    [InlineData("stalled", "timed out")]
+    [InlineData("altered", "SHA-256")]
+    [InlineData("too long", "sends more than")]
+    public void A_bad_transfer_fails_leaves_the_cache_alone_and_can_be_tried_again(string fault, string reason)
+    {
+        var size = Publish(("star", "Star"));
+        Update();
+        var before = Cache;
+        Spoil(fault);
+
+        AddressableUpdater.Download(Ear, new[] { "star" });
+        Assert.Equal([$"DownloadByKeys {size}L", $"DownloadFailed {size}L"], Heard().Where(line => !line.StartsWith("Downloading")));
+        Assert.Contains(reason, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        AssetManager.DownloadAssets("star", Ear);
+        Assert.Equal("DownloadFailed star", Heard()[^1]);
+        Assert.Null(Load("star"));
+        Assert.Equal(before, Cache);
+
+        Mend();
+        AddressableUpdater.Download(Ear, new[] { "star" });
+        Assert.Equal([$"DownloadByKeys {size}L", $"DownloadingByKeys {size}L 1", $"DownloadedByKeys {size}L"], Heard());
+        Assert.Equal("Star", NameOf("star"));
+    }
+
+    [Theory]
+    [InlineData("../escaped.txt", 1, "leads outside")]
+    [InlineData("/tmp/escaped.txt", 1, "leads outside")]
+    [InlineData("shaders/Evil.glsl", 1, "holds only")]
+    [InlineData("bomb.txt", Bundle.MaxSize + 1, "may unpack to")]
+    public void A_hostile_bundle_is_refused_although_its_hash_is_right(string entry, int length, string reason)
+    {
+        var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        using (var stream = archive.CreateEntry(entry).Open())
+            stream.Write(new byte[length]);
+        var bundle = Bundle.Describe(zip.ToArray());
+        server.Answer = request => IsForBundle(request) ? new(zip.ToArray()) : new($$"""
+            { "entries": [{ "address": "star", "path": "star.template.json", "bundles": ["b"] }],
+              "bundles": { "b": { "size": {{bundle.Size}}, "sha256": "{{bundle.Sha256}}" } } }
+            """);
+        Update();
+        var before = Cache;
+
+        AddressableUpdater.Download(Ear, new[] { "star" });
+
+        Assert.Equal($"DownloadFailed {bundle.Size}L", Heard()[^1]);
+        Assert.Contains(reason, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Equal(before, Cache);
+
+        Mend();
+        Publish(("star", "Star"));
+        Update();
+        Assert.Equal("Star", NameOf("star"));
+    }
+
+    [Theory]
+    [InlineData("cut", false)]
+    [InlineData("missing", false)]
+    [InlineData("silent", false)]
+    [InlineData("<html>Log in to the hotel's network</html>", true)]
+    [InlineData("{}", true)]
+    [InlineData("""{ "entries": [{ "address": "star", "path": "../settings.json" }] }""", true)]
+    [InlineData("""{ "entries": [{ "address": "star", "path": "a.txt", "bundles": ["gone"] }] }""", true)]
+    [InlineData("""{ "entries": [], "bundles": { "b": { "size": 1, "sha256": "../../preferences" } } }""", true)]
+    public void A_failed_update_leaves_the_old_catalog_in_use(string fault, bool seenAsChange)
+    {
+        Publish(("star", "Old"));
+        Update(predownload: true);
+        Publish(("star", "New"));
+        var before = Cache;
+        Spoil(fault);
+
+        AddressableUpdater.CheckUpdate(Ear, predownload: true);
+
+        Assert.Equal(seenAsChange ? ["UpdatedCatalogs 0", "CheckedForCatalogUpdates 1"] : ["CheckedForCatalogUpdates 0"], Heard()[1..]);
+        Assert.Equal(before, Cache);
+        Assert.Equal("Old", NameOf("star"));
+
+        Mend();
+        Update();
+        Assert.Equal("New", NameOf("star"));
+    }
+
+    [Fact]
+    public void Until_a_changed_level_can_be_downloaded_the_version_at_hand_stands_in()
+    {
+        Publish(("star", "First"));
+        Update(predownload: true);
+        foreach (var name in new[] { "Second", "Third" })
+        {
+            Publish(("star", name), ("one", "Better one"));
+            Update();
+        }
+
+        Spoil("missing");
+        Stage.Restart();
+        Assert.Equal(("First", "one"), (NameOf("star"), NameOf("one")));
+
+        Mend();
+        Assert.Equal(("Third", "Better one"), (NameOf("star"), NameOf("one")));
+    }
+
+    [Fact]
+    public void The_cache_keeps_one_superseded_version_and_fetches_again_what_is_damaged()
+    {
+        for (var version = 1; version <= 4; version++)
+        {
+            Publish(("star", $"Star {version}"), ("moon", "Moon"));
+            Update(predownload: true);
+        }
+
+        Assert.Equal((5, 3), (BundleRequests, Cache.Count(file => file.Contains(Bundle.Extension))));
+
+        foreach (var file in Directory.GetFiles(Stage.DataFolder, "*", SearchOption.AllDirectories))
+            File.WriteAllBytes(file, new byte[new FileInfo(file).Length]);
+        Stage.Restart();
+        Update();
+        Assert.Equal("Star 4", NameOf("star"));
+    }
+
+    [Theory]
+    [InlineData("star/extra.glsl", "", "holds only")]
+    [InlineData("star/level.template.json", "{", "broken JSON")]
+    [InlineData("catalog.json", """{ "entries": [{ "address": "a", "path": "gone.png" }] }""", "no such file")]
+    public void Packing_refuses_what_the_game_would_and_publishes_nothing(string path, string text, string reason)
+    {
+        Publish(("star", "Star"));
+        WriteSource(path, text);
+
+        Assert.Contains(reason, Assert.Throws<ContentException>(() => Packer.Pack(Source, Path.Join(Site, "b"))).Message);
+        Assert.False(Directory.Exists(Path.Join(Site, "b")));
+    }
+
+    private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(Bundle.Extension);
+
+    private static string HashOf(string file) => Bundle.Describe(File.ReadAllBytes(file)).Sha256;
+
+    private LoopbackReply Soundly(LoopbackRequest request) => LoopbackServer.FileIn(Site, request);
+
+    /// <param name="fault">One of the named faults, or else the text to answer with.</param>
+    private void Spoil(string fault)
+    {
+        if (fault is "stalled" or "silent")
+            Application.Settings.DownloadTimeout = 0.2f;
+        server.Answer = request => fault switch
+        {
+            "cut" => Soundly(request).CutAfter(20),
+            "missing" => LoopbackReply.NotFound,
+            "stalled" => Soundly(request).StallAfter(20),
+            "silent" => LoopbackReply.Silence,
+            "altered" => new([.. Soundly(request).Body[..^1], 1]),
+            "too long" => new([.. Soundly(request).Body, 0]),
+            _ => new(fault),
+        };
+    }
+
+    private void Mend() => (server.Answer, Application.Settings.DownloadTimeout) = (Soundly, 20);
+
+    private void WriteSource(string path, string text) => WriteSource(path, Encoding.UTF8.GetBytes(text));
+
+    private void WriteSource(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(Source, path))!);
+        File.WriteAllBytes(Path.Join(Source, path), bytes);
+    }
+
+    private long Publish(params (string Address, string Name)[] levels) => PublishTo("a", levels);
+
+    /// <summary>Packs templates into a bundle each, and gives the size of all the bundles.</summary>
+    private long PublishTo(string host, params (string Address, string Name)[] levels)
+    {
+        if (Directory.Exists(Source))
+            Directory.Delete(Source, recursive: true);
+        foreach (var (address, name) in levels)
+            WriteSource($"{address}/level.template.json", $$"""{ "name": "{{name}}" }""");
+        var entries = levels.Select(level =>
+            $$"""{ "address": "{{level.Address}}", "path": "{{level.Address}}/level.template.json", "labels": ["shapes"] }""");
+        WriteSource(Catalog.FileName, $$"""{ "entries": [{{string.Join(',', entries)}}] }""");
+        return Packer.Pack(Source, Path.Join(Site, host)).Bundles.Values.Sum(bundle => bundle.Size);
+    }
+
+    private void Update(bool predownload = false)
+    {
+        AddressableUpdater.CheckUpdate(Ear, predownload);
+        Assert.Equal(["UpdatedCatalogs 1", "CheckedForCatalogUpdates 1"], Heard()[^2..]);
+    }
+
+    private EngineObject? Load(string address)
+    {
+        var handle = ContentDelivery.LoadAsset(address);
+        Stage.RunUntil(() => handle.IsDone);
+        return handle.Result;
+    }
+
+    private string? NameOf(string address) => Load(address)?.Name;
+}
