@@ -176,12 +176,13 @@ public class LabelTests : GraphicTest
     }
 
     [Fact]
-    public void A_world_label_from_a_file_is_sorted_among_the_sprites_and_fades_by_its_colour()
+    public void A_saved_world_label_is_sorted_among_the_sprites_and_fades_by_its_colour()
     {
         Stage.LoadScene("""
             { "objects": [{ "name": "Sign", "position": [2, 0, 0], "components": [
                 { "$type": "RuneTextWorld", "text": "I", "fontSize": 400, "alignment": "Center", "faceColor": "#FF0000" }] }] }
             """);
+        Stage.LoadScene(ContentWriter.WriteScene([SceneObject.Find("Sign")!]));
         Stage.AddCamera();
         var label = SceneObject.FindFirst<RuneTextWorld>()!;
         var wall = Stage.Add<SpriteRenderer>();

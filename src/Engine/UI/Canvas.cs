@@ -93,7 +93,7 @@ public sealed partial class Canvas : Drawable
         if (alpha <= 0 || clip is { Width: 0 } or { Height: 0 })
             return;
 
-        if (node.GetComponent<Graphic>() is { IsRunning: true } graphic)
+        if (node.GetComponent<Graphic>() is { IsRunning: true } graphic and not RuneTextWorld)
             graphic.Draw(batch, alpha, clip);
         foreach (var child in node.Children)
         {

@@ -60,6 +60,42 @@ public class EngineObjectExtensionTests : GraphicTest
     }
 
     [Fact]
+    public void The_pointer_is_over_every_graphic_beneath_it_and_no_other()
+    {
+        var (back, front) = (Add<Image>(200, 200).SceneObject, Add<Image>(50, 50).SceneObject);
+        var system = EventSystem.Current;
+
+        Assert.Equal([front, back], system.RaycastAll(new() { Position = new(200, 200) }));
+        Assert.Equal((true, true, true), Over(new(200, 200)));
+        Assert.Equal((true, true, false), Over(new(120, 200)));
+        Assert.Equal((false, false, false), Over(new(20, 200)));
+
+        (bool Any, bool Back, bool Front) Over(Vector2 pixel)
+        {
+            Stage.Finger.PressPixel(pixel).Lift();
+            return (system.IsPointerOverUIObject(), system.IsPointerOverUIObject(back), system.IsPointerOverUIObject(front));
+        }
+    }
+
+    [Fact]
+    public void Listeners_of_one_type_share_an_entry_and_leave_it_one_by_one()
+    {
+        var trigger = Add<Image>().SceneObject.AddComponent<EventTrigger>();
+        var heard = "";
+        Action<PointerEvent> first = _ => heard += "a";
+        trigger.BindEvent(PointerEventType.PointerClick, first);
+        trigger.BindEvent(PointerEventType.PointerClick, _ => heard += "b");
+        trigger.UnbindEvent(PointerEventType.Drag, first);
+
+        Stage.Finger.PressPixel(new(200, 200)).Lift();
+        trigger.UnbindEvent(PointerEventType.PointerClick, first);
+        Stage.Finger.PressPixel(new(200, 200)).Lift();
+
+        Assert.Equal("abb", heard);
+        Assert.Same(Assert.Single(trigger.Entries), trigger.FindEntry(PointerEventType.PointerClick));
+    }
+
+    [Fact]
     public void Headers_chain_on_the_same_request()
     {
         using var request = EngineWebRequest.Get("http://localhost/");

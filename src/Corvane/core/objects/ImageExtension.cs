@@ -3,7 +3,7 @@ namespace Corvane.Extensions;
 /// <summary>Sets several things of a UI image in one call.</summary>
 public static class ImageExtension
 {
-    public static void SetAlpha(this Image self, float alpha) => self.Color = self.Color with { A = alpha };
+    public static void SetAlpha(this Image self, float alpha) => self.Color = self.Color.NewA(alpha);
 
     public static void SetSprite(
         this Image self, Sprite? sprite, ImageType type = ImageType.Simple, bool preserveAspect = true, bool nativeSize = false)
@@ -44,8 +44,8 @@ public static class ImageExtension
 
     public static void SetSpriteAndAlpha(
         this Image self, Sprite? sprite, ImageType type, bool preserveAspect, bool nativeSize, float alpha) =>
-        self.SetSpriteAndColor(sprite, type, preserveAspect, nativeSize, self.Color with { A = alpha });
+        self.SetSpriteAndColor(sprite, type, preserveAspect, nativeSize, self.Color.NewA(alpha));
 
     public static void SetSpriteAndAlpha(this Image self, Sprite? sprite, ImageType type, Vector2 size, bool preserveAspect, float alpha) =>
-        self.SetSpriteAndColor(sprite, type, size, preserveAspect, self.Color with { A = alpha });
+        self.SetSpriteAndColor(sprite, type, size, preserveAspect, self.Color.NewA(alpha));
 }
