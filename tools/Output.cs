@@ -52,6 +52,9 @@ internal sealed class Output(string folder)
     public void Template(string path, Func<Transform, SceneObject> build) =>
         Compose(path + ContentRoot.TemplateSuffix, top => ContentWriter.WriteTemplate(build(top)));
 
+    /// <summary>Writes a data asset, which may refer to what has been written so far.</summary>
+    public void Asset(string path, Func<DataAsset> build) => Compose(path, _ => ContentWriter.WriteAsset(build()));
+
     public void Text(string path, string text) => Bytes(path, Encoding.UTF8.GetBytes(text));
 
     public void Bytes(string path, ReadOnlySpan<byte> bytes)
@@ -64,7 +67,7 @@ internal sealed class Output(string folder)
     // The engine runs on the folder itself, so that objects can load, and refer to, what has been written so far.
     private void Compose(string path, Func<Transform, string> write)
     {
-        ContentTypes.Register(typeof(Inkline.TraceInput).Assembly);
+        ContentTypes.Register(typeof(Inkline.TraceInput).Assembly, typeof(Game.Saves).Assembly);
         GameLoop.Start(new() { Content = new(folder), DataFolder = Path.GetTempPath(), Display = new HeadlessDisplay(540, 960) });
         try
         {

@@ -9,6 +9,13 @@ make.SetAction(given =>
     ToyArt.Make(output);
     TracingArt.Make(output);
     TracingSounds.Make(output);
+    SceneryArt.Make(output);
+    ButtonArt.Make(output);
+    GameSounds.Make(output);
+    new LevelFiles(output).Make();
+    LoadingScene.Make(output);
+    MenuScene.Make(output);
+    LevelScene.Make(output);
     TraceScene.Make(output);
     TraceDemoScene.Make(output);
 });

@@ -13,10 +13,19 @@ internal static class Palette
     public static readonly SKColor Leaf = SKColor.Parse("#4CC38A");
     public static readonly SKColor Sky = SKColor.Parse("#4DA8F0");
     public static readonly SKColor Plum = SKColor.Parse("#9B7EDE");
+    public static readonly SKColor Meadow = SKColor.Parse("#9FDFB0");
+    public static readonly SKColor Mist = SKColor.Parse("#D5EFCB");
 
     public static Color ToColor(this SKColor color) => new Color32(color.Red, color.Green, color.Blue, color.Alpha);
 
     public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
+
+    public static SKPaint Shadowed(SKColor color, float drop, byte strength)
+    {
+        var paint = Fill(color);
+        paint.ImageFilter = SKImageFilter.CreateDropShadow(0, -drop, drop, drop, Ink.WithAlpha(strength));
+        return paint;
+    }
 
     /// <summary>A pen with round ends and round corners.</summary>
     public static SKPaint Pen(SKColor color, float width) => new()

@@ -10,6 +10,7 @@ internal static class TracingArt
     public const string Dot = "pictures/tracing/dot.png";
     public const string Goal = "pictures/tracing/goal.png";
     public const string Hand = "pictures/tracing/hand.png";
+    public const string Sparkle = "pictures/tracing/sparkle.png";
     public const string Tick = "pictures/tracing/tick.png";
 
     /// <summary>A white sheet to be sliced. Its shadow takes <see cref="CardMargin"/> on each side.</summary>
@@ -25,6 +26,7 @@ internal static class TracingArt
         Paint(output, Stamp, (int)Figure.PenWidth + 12, DrawStamp, new { mipmaps = false });
         Paint(output, Dot, 16, canvas => canvas.DrawCircle(0, 0, 6, Palette.Fill(Palette.Plum)), Sharp);
         Paint(output, Goal, 80, DrawGoal, Sharp);
+        Paint(output, Sparkle, 48, canvas => canvas.DrawStar(23, SKColors.White), Sharp);
         Paint(output, Tick, 40, DrawTick, Sharp);
 
         // The origin is the finger's tip.
@@ -39,16 +41,9 @@ internal static class TracingArt
             paint(canvas);
         }, settings);
 
-    private static SKPaint Shadowed(SKColor color, float drop, byte strength)
-    {
-        var paint = Palette.Fill(color);
-        paint.ImageFilter = SKImageFilter.CreateDropShadow(0, -drop, drop, drop, Palette.Ink.WithAlpha(strength));
-        return paint;
-    }
-
     private static void DrawBrush(SKCanvas canvas)
     {
-        canvas.DrawCircle(0, 0, 45, Shadowed(SKColors.White, 3, 90));
+        canvas.DrawCircle(0, 0, 45, Palette.Shadowed(SKColors.White, 3, 90));
         canvas.DrawCircle(0, 0, 39, Palette.Fill(Palette.Leaf));
         canvas.DrawCircle(-22, -5, 6, Palette.Fill(SKColors.White.WithAlpha(90)));
         canvas.DrawCircle(22, -5, 6, Palette.Fill(SKColors.White.WithAlpha(90)));
@@ -83,7 +78,7 @@ internal static class TracingArt
     {
         canvas.Translate(-40, 60);
         canvas.RotateDegrees(22);
-        canvas.SaveLayer(Shadowed(SKColors.White, 3, 70));
+        canvas.SaveLayer(Palette.Shadowed(SKColors.White, 3, 70));
         DrawGlove(Palette.Ink, grown: 7);
         DrawGlove(SKColors.White, grown: 0);
         foreach (var (x, y) in new[] { (11f, -40f), (29, -45), (46, -51) })
@@ -100,5 +95,5 @@ internal static class TracingArt
         }
     }
 
-    private static void DrawCard(SKCanvas canvas) => canvas.DrawRoundRect(-52, -52, 104, 104, 36, 36, Shadowed(SKColors.White, 5, 36));
+    private static void DrawCard(SKCanvas canvas) => canvas.DrawRoundRect(-52, -52, 104, 104, 36, 36, Palette.Shadowed(SKColors.White, 5, 36));
 }

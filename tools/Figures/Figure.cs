@@ -13,9 +13,12 @@ internal sealed record Figure(string Name, SKColor Top, SKColor Bottom, params S
     /// <summary>The pixels of a picture to a world unit: enough to stay sharp in a window of twice the usual size.</summary>
     public const int Resolution = 2;
 
-    public string InkPath => $"pictures/figures/{Name.ToLowerInvariant()}.png";
+    /// <summary>How the paths of its files begin.</summary>
+    public string Stem { get; init; } = $"pictures/figures/{Name.ToLowerInvariant()}";
 
-    public string TrackPath => $"pictures/figures/{Name.ToLowerInvariant()}-track.png";
+    public string InkPath => $"{Stem}.png";
+
+    public string TrackPath => $"{Stem}-track.png";
 
     public float LongestStroke => Strokes.Max(stroke => new SKPathMeasure(ToPath(stroke)).Length);
 

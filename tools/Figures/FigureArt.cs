@@ -8,6 +8,7 @@ internal static class FigureArt
     private const float TrackRim = 7;
     private const float InkRim = 4;
     private const float SparkleSpacing = 46;
+    private const int IconSide = 256;
 
     public static void Make(Output output, Figure figure)
     {
@@ -15,6 +16,16 @@ internal static class FigureArt
         Paint(output, figure.TrackPath, path.TightBounds, canvas => DrawTrack(canvas, path));
         Paint(output, figure.InkPath, path.TightBounds, canvas => DrawInk(canvas, path, figure));
     }
+
+    /// <summary>The finished figure, small and filling a square.</summary>
+    public static void MakeIcon(Output output, string file, Figure figure) => output.Picture(file, IconSide, IconSide, canvas =>
+    {
+        using var path = figure.ToPath();
+        var bounds = path.TightBounds;
+        canvas.Scale(IconSide / (MathF.Max(bounds.Width, bounds.Height) + Figure.PenWidth + 8));
+        canvas.Translate(-bounds.MidX, -bounds.MidY);
+        DrawInk(canvas, path, figure);
+    });
 
     // The painter needs the figure's centre in the middle of the picture.
     private static void Paint(Output output, string file, SKRect bounds, Action<SKCanvas> paint) =>
@@ -33,7 +44,7 @@ internal static class FigureArt
         canvas.DrawPath(path, Palette.Pen(Palette.Paper, Figure.PenWidth - 2));
     }
 
-    private static void DrawInk(SKCanvas canvas, SKPath path, Figure figure)
+    public static void DrawInk(SKCanvas canvas, SKPath path, Figure figure)
     {
         canvas.DrawPath(path, Shaded(Figure.PenWidth, Darker(figure.Top), Darker(figure.Bottom)));
         canvas.DrawPath(path, Shaded(Figure.PenWidth - 2 * InkRim, figure.Top, figure.Bottom));

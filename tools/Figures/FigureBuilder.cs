@@ -1,4 +1,5 @@
 using Inkline;
+using static Corvane.ContentTool.Widgets;
 
 namespace Corvane.ContentTool;
 
@@ -56,8 +57,6 @@ internal sealed class FigureBuilder(Figure figure)
             AddScaler(canvas, filler);
         return root.SceneObject;
     }
-
-    private static T Load<T>(string path) where T : EngineObject => Application.Content.Load<T>(path);
 
     private static Transform AddSprite(string name, Transform parent, string picture, Order order)
     {

@@ -1,3 +1,5 @@
+using Corvane.Utils;
+
 namespace Corvane.ContentTool;
 
 /// <summary>What stands behind a figure in any scene.</summary>
@@ -8,6 +10,13 @@ internal static class Backdrop
     {
         var camera = new SceneObject("Camera", top) { Transform = { LocalPosition = new(0, 0, -10) } }.AddComponent<Camera>();
         (camera.OrthographicSize, camera.BackgroundColor) = (FigureBuilder.ViewHeight / 2, Palette.Paper.ToColor());
+
+        // A wider window shows more to the sides, and a narrower one more above and below.
+        camera.SceneObject.AddComponent<CameraScaler>().configs =
+        [
+            new() { designScreenSize = new(9, 16), designCameraSize = camera.OrthographicSize },
+            new() { designScreenSize = new(100, 1), designCameraSize = camera.OrthographicSize },
+        ];
     }
 
     public static void AddCard(Transform top, Vector2 center, Vector2 size)

@@ -5,7 +5,7 @@ using static Corvane.ContentTool.Widgets;
 
 namespace Corvane.ContentTool;
 
-/// <summary>The scene "TraceDemo" and its three set-ups. The top-left corner is left free.</summary>
+/// <summary>The scene "TraceDemo" and its three set-ups.</summary>
 internal static class TraceDemoScene
 {
     private static readonly Vector2 Center = new(0, 105);
@@ -33,6 +33,8 @@ internal static class TraceDemoScene
             var demo = AddController(top);
             AddControls(top.AddCanvas("Controls"), demo);
             AddTutorial(top, demo);
+            top.AddMusic();
+            top.Find("Controls")!.AddExit(ButtonArt.Home, top.AddCurtain(), "Menu");
         });
     }
 

@@ -8,19 +8,36 @@ internal static class Widgets
     // The radius of the corners of the panel picture, in its pixels.
     private const float PanelCorner = 48;
 
+    public static T Load<T>(string path) where T : EngineObject => Application.Content.Load<T>(path);
+
     /// <summary>An overlay whose units are those of the world.</summary>
     public static Transform AddCanvas(this Transform parent, string name)
     {
         var canvas = UIRect.Create(name, parent).SceneObject;
         canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>().Mode = CanvasScaler.Fit.MatchHeight;
+        canvas.AddComponent<CanvasScaler>().Mode = CanvasScaler.Fit.Contain;
         return canvas.Transform;
+    }
+
+    public static Image AddImage(this Transform parent, string name, string? picture, Rect area) =>
+        parent.AddRect(name, area).SceneObject.AddComponent<Image>(image => image.Sprite = picture is null ? null : Load<Sprite>(picture));
+
+    /// <summary>A square white card, whose shadow falls outside it.</summary>
+    public static UIRect AddTile(this Transform parent, string name, float side)
+    {
+        const float Scale = 0.8f;
+
+        var tile = parent.AddRect(name, At(0, 0, side, side));
+        var card = tile.AddImage("Card", TracingArt.Card, Rect.FromCenter(default, new(side + 2 * Scale * TracingArt.CardMargin)));
+        (card.Type, card.PixelSize, card.RaycastTarget) = (ImageType.Sliced, Scale / Figure.Resolution, false);
+        tile.SceneObject.AddComponent<Image>().Color = Color.Clear;
+        return tile;
     }
 
     public static Image AddPanel(this Transform parent, string name, Rect area, SKColor color, float corner)
     {
         var panel = parent.AddRect(name, area).SceneObject.AddComponent<Image>();
-        (panel.Sprite, panel.Color) = (Application.Content.Load<Sprite>("pictures/panel.png"), color.ToColor());
+        (panel.Sprite, panel.Color) = (Load<Sprite>("pictures/panel.png"), color.ToColor());
         (panel.Type, panel.PixelSize) = (ImageType.Sliced, corner / PanelCorner);
         return panel;
     }
@@ -51,7 +68,7 @@ internal static class Widgets
         tile.AddText("Caption", caption, At(0, -24, area.Width, 26), 19);
         tile.AddPill("Socket", At(0, 15, 38, 38), Palette.Sand);
         var tick = tile.AddRect("Tick", At(0, 15, 40, 40)).SceneObject.AddComponent<Image>();
-        (tick.Sprite, tick.Enabled) = (Application.Content.Load<Sprite>(TracingArt.Tick), isOn);
+        (tick.Sprite, tick.Enabled) = (Load<Sprite>(TracingArt.Tick), isOn);
         return tile.SceneObject.AddComponent<Toggle>(toggle => (toggle.Checkmark, toggle.IsOn) = (tick, isOn));
     }
 
@@ -74,7 +91,23 @@ internal static class Widgets
 
     public static Rect At(float x, float y, float width, float height) => Rect.FromCenter(new(x, y), new(width, height));
 
-    private static UIRect AddRect(this Transform parent, string name, Rect area)
+    /// <summary>Has an element's area count from a point of its parent, (0, 0) being the bottom-left and (1, 1) the top-right.</summary>
+    public static UIRect Pin(this Component element, float x, float y)
+    {
+        var rect = (UIRect)element.Transform;
+        rect.AnchorMin = rect.AnchorMax = new(x, y);
+        return rect;
+    }
+
+    /// <summary>A rectangle that fills its parent.</summary>
+    public static UIRect AddStretched(this Transform parent, string name)
+    {
+        var rect = parent.AddRect(name, default);
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        return rect;
+    }
+
+    public static UIRect AddRect(this Transform parent, string name, Rect area)
     {
         var rect = UIRect.Create(name, parent);
         (rect.AnchoredPosition, rect.SizeDelta) = (area.Center, area.Size);

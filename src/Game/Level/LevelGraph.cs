@@ -1,0 +1,46 @@
+using Corvane.Extensions;
+using Corvane.Extensions.Tween;
+using Corvane.Game.Curtain;
+using Corvane.Scriptables;
+
+namespace Corvane.Game.Level;
+
+/// <summary>Puts the chosen level's figure below its object, cheers when it is traced, and offers the way on.</summary>
+public sealed class LevelGraph : Graph
+{
+    public MenuItems Packs = null!;
+    public CurtainGraph Curtain = null!;
+    public Transform Confetti = null!;
+    public Transform NextButton = null!;
+
+    private Addresses levels = null!;
+    private int level;
+
+    /// <summary>Goes to the pack's next level, and after its last to the menu.</summary>
+    public void Next()
+    {
+        Saves.Level = (level + 1) % levels.Count;
+        Curtain.GoTo(Saves.Level > 0 ? "Level" : "Menu");
+    }
+
+    protected override void OnCreate()
+    {
+        On<int, Addresses>("PackLoaded", (_, pack) => (levels = pack).LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed"));
+        On<int, JxLevelData>("LevelLoaded", (_, record) => record.levelTemplate!.Instantiate(Transform, worldPositionStays: false));
+        On("AssetLoadFailed", () => Curtain.GoTo("Menu"));
+        On("FigureTraced", Cheer);
+        On("TweenComplete", () => NextButton.DoScale(1.1f, duration: 0.6f).WithEase(Ease.InOutSine).WithLoop(-1, LoopType.Yoyo));
+
+        level = Saves.Level;
+        Packs.LoadTarget(Saves.Pack, SceneObject, "PackLoaded");
+    }
+
+    private void Cheer()
+    {
+        Saves.MarkFinished(levels[level]);
+        Confetti.SetChildrenActive(true);
+        NextButton.SceneObject.SetActive(true);
+        NextButton.LocalScale = Vector3.Zero;
+        NextButton.DoScale(1, duration: 0.4f).WithDelay(0.7f).WithEase(Ease.OutBack).CompleteEvent(SceneObject);
+    }
+}
