@@ -25,7 +25,7 @@ public abstract class UITest : StageTest
         return panel.GetComponent<T>() ?? panel.AddComponent<T>();
     }
 
-    /// <summary>Adds a clipped scroll rectangle of 200 by 200 whose content is held by a corner, the top-left unless another is given.</summary>
+    /// <summary>Adds a clipped scroll rectangle of 200 by 200 whose content is held by a corner, by default the top-left.</summary>
     protected ScrollRect AddScrollRect(UIAxis axis, float contentLength = 200, Vector2? corner = null)
     {
         var scroll = AddPanel<ScrollRect>(200, 200);

@@ -157,7 +157,8 @@ public class GalleryTests : UITest
         var layout = (LayoutGroup)content.AddComponent(axis == UIAxis.Vertical ? typeof(VerticalLayout) : typeof(HorizontalLayout));
         layout.Alignment = new(0.5f);
         var fitter = content.AddComponent<ContentSizeFitter>();
-        (fitter.HorizontalFit, fitter.VerticalFit) = axis == UIAxis.Vertical ? (default, FitMode.MinSize) : (FitMode.MinSize, default(FitMode));
+        fitter.HorizontalFit = axis == UIAxis.Horizontal ? FitMode.MinSize : FitMode.Unconstrained;
+        fitter.VerticalFit = axis == UIAxis.Vertical ? FitMode.MinSize : FitMode.Unconstrained;
         AddPanel<Image>(parent: layout);
 
         var gallery = scroll.SceneObject.AddComponent<Gallery>(gallery =>

@@ -66,7 +66,7 @@ public class ControlTests : UITest
     }
 
     [Fact]
-    public void Controls_load_from_a_file_with_their_bindings_and_survive_a_copy()
+    public void A_copied_button_works_its_own_toggle_and_settings_load_from_a_file()
     {
         var original = AddPanel<Button>();
         var toggle = AddRect(parent: original).SceneObject.AddComponent<Toggle>();

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Moves its content behind a viewport by drag, fling, wheel and scrollbar. Lengths are in units of the content's parent.</summary>
+/// <summary>Moves content behind a viewport by drag, fling, wheel and scrollbar. Lengths are in the content's parent's units.</summary>
 public sealed partial class ScrollRect : UIBehaviour, IDragHandler, IScrollHandler
 {
     /// <summary>However long the content, a finger can still find the handle.</summary>
