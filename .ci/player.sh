@@ -5,6 +5,7 @@ game=src/Game/bin/Debug/net10.0/Corvane.Game.dll
 scratch=$(mktemp -d)
 log=$scratch/log
 pid=
+skipped=0
 trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
@@ -17,6 +18,7 @@ fail() {
 start() {
   SDL_AUDIO_DRIVER=dummy dotnet "$game" --data "$scratch/data" --log-events "$@" >"$log" 2>&1 &
   pid=$!
+  skipped=0
   window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Inkline$') || fail "no window"
 }
 
@@ -33,11 +35,16 @@ point() { xdotool mousemove --window "$window" "$1" "$2"; }
 
 click() { point "$1" "$2" && xdotool click 1; }
 
+# output: what the game has printed since it started, or since the last skip_output.
+output() { tail -n "+$((skipped + 1))" "$log"; }
+
+skip_output() { skipped=$(wc -l <"$log"); }
+
 # await PATTERN: waits for a line of the game's output.
 await() {
   for _ in $(seq 200); do
-    if grep -qE "$1" "$log"; then
-      echo "saw: $(grep -m1 -E "$1" "$log")"
+    if line=$(grep -m1 -E "$1" <(output)); then
+      echo "saw: $line"
       return
     fi
     sleep 0.1

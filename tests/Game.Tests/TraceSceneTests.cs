@@ -2,7 +2,7 @@ using Inkline;
 
 namespace Corvane.Game.Tests;
 
-public class TraceSceneTests() : StageTest(drawn: true, 540, 960)
+public class TraceSceneTests() : GameTest(drawn: true)
 {
     [Fact]
     public void A_hasty_finger_that_stops_short_of_each_end_reveals_the_whole_picture()
@@ -20,10 +20,6 @@ public class TraceSceneTests() : StageTest(drawn: true, 540, 960)
         }
 
         Assert.Equal(["Sample OnSegmentFinish", "Sample OnAllSegmentFinish"], Stage.Events.Select(raised => raised.ToString()));
-        var ink = painter.TraceObject!.GetComponent<SpriteRenderer>()!.Sprite!.Texture.Picture;
-        var mask = Graphics.Read(painter.RenderTexture!);
-        Assert.DoesNotContain(
-            Enumerable.Range(0, ink.Pixels.Length).Select(i => (X: i % ink.Width, Y: i / ink.Width)),
-            pixel => ink[pixel.X, pixel.Y].A > 128 && mask[pixel.X / 2, pixel.Y / 2].R < 200);
+        AssertRevealed(painter);
     }
 }

@@ -13,6 +13,9 @@ internal static class SceneryArt
     /// <summary>The size of a strip, in canvas units.</summary>
     public static readonly Vector2 SkySize = new(960, 360), HillsSize = new(960, 220);
 
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(-400, 150, 0.9f), (-190, 195, 0.7f), (-90, 72, 0.6f), (150, 66, 0.75f), (300, 185, 0.8f), (420, 80, 0.55f)];
+
     private static readonly Stroke[] LetterI = [From(0, 200).Line(0, 0), From(0, 325).Line(0, 326)];
     private static readonly Stroke[] LetterN = [From(0, 200).Line(0, 0), From(0, 100).Curve(10, 235, 165, 240, 165, 110).Line(165, 0)];
 
@@ -73,7 +76,7 @@ internal static class SceneryArt
             canvas.DrawCircle(x, 38, 36, Palette.Fill(Palette.Sky));
 
         canvas.SaveLayer(Palette.Fill(SKColors.White.WithAlpha(70)));
-        foreach (var (x, y, size) in new[] { (-385f, 250f, 1f), (-215, 190, 0.6f), (-335, 70, 0.7f), (400, 170, 0.9f), (335, 290, 0.55f) })
+        foreach (var (x, y, size) in Clouds)
         {
             canvas.DrawLine(x - 48 * size, y, x + 48 * size, y, Palette.Pen(SKColors.White, 40 * size));
             canvas.DrawCircle(x - 18 * size, y + 20 * size, 30 * size, Palette.Fill(SKColors.White));

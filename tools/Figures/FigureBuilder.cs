@@ -18,6 +18,7 @@ internal sealed class FigureBuilder(Figure figure)
     private const float TouchMargin = 24;
 
     private const float DotSpacing = 30;
+    private const float HintDelay = 1.5f;
     private const float HintUnitsPerSecond = 280;
 
     private enum Order
@@ -161,6 +162,7 @@ internal sealed class FigureBuilder(Figure figure)
 
         input.tutorial = AddSprite("Hint", root, TracingArt.Hand, Order.Hint);
         input.tutorial.SceneObject.SetActive(false);
+        input.tutorialDelay = HintDelay;
         input.tutorialDuration = MathF.Round(MathF.Max(figure.LongestStroke / HintUnitsPerSecond, 2), 1);
     }
 }

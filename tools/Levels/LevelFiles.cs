@@ -43,7 +43,7 @@ internal sealed class LevelFiles(Output output)
         var cover = top.AddTile(pack.Name, CoverSide);
         foreach (var (index, level) in pack.Cover.Index())
         {
-            var icon = cover.AddImage(level, IconOf(level), At((index - 1) * 52, index == 1 ? 46 : -2, 80, 80));
+            var icon = cover.AddImage(level, IconOf(level), At((index - 1) * 51, index == 1 ? 50 : -6, 70, 70));
             icon.Transform.LocalEulerAngles = new(0, 0, (1 - index) * 10);
         }
 

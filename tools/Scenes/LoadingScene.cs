@@ -15,8 +15,8 @@ internal static class LoadingScene
         top.AddHills();
         top.AddMusic();
         var canvas = top.AddCanvas("Screen");
-        canvas.AddSky(depth: 200);
-        canvas.AddImage("Logo", SceneryArt.Logo, At(0, 90, 500, 160));
+        canvas.AddSky(depth: 250);
+        canvas.AddImage("Logo", SceneryArt.Logo, At(0, 70, 475, 152));
 
         var graph = new SceneObject("Loading", top).AddComponent<LoadingGraph>();
         (graph.Bar, graph.Curtain) = (AddBar(canvas), top.AddCurtain());

@@ -19,9 +19,9 @@ internal static class MenuScene
         var (sound, curtain, canvas) = (top.AddMusic(), top.AddCurtain(), top.AddCanvas("Screen"));
         var shelf = AddShelf(canvas);
         canvas.AddSky(SkyDepth);
-        canvas.AddImage("Logo", SceneryArt.Logo, At(0, -50, 200, 64)).Pin(0.5f, 1);
+        canvas.AddImage("Logo", SceneryArt.Logo, At(0, -48, 175, 56)).Pin(0.5f, 1);
         canvas.AddExit(ButtonArt.Demo, curtain, "TraceDemo");
-        sound.MuteSound = AddMute(canvas, "MuteSound", ButtonArt.Sound, x: -130);
+        sound.MuteSound = AddMute(canvas, "MuteSound", ButtonArt.Sound, x: -128);
         sound.MuteMusic = AddMute(canvas, "MuteMusic", ButtonArt.Music, x: -48);
 
         var stock = canvas.AddStretched("Stock");
@@ -68,16 +68,23 @@ internal static class MenuScene
         var view = stock.AddStretched("Levels");
         view.SceneObject.AddComponent<RectClip>();
         var grid = AddScrolling(view, UIAxis.Vertical).SceneObject.AddComponent<GridLayout>();
-        (grid.CellSize, grid.Spacing, grid.Padding, grid.Alignment) = (new(TileSide), new(20), new(0, 0, 66, 40), new(0.5f, 1));
-
-        var tile = stock.AddTile("Tile", TileSide);
-        tile.AddImage("Icon", picture: null, At(0, 0, 120, 120));
-        tile.AddImage("Star", TracingArt.Goal, At(54, 54, 62, 62)).Transform.LocalEulerAngles = new(0, 0, -12);
+        (grid.CellSize, grid.Spacing, grid.Padding, grid.Alignment) = (new(TileSide), new(20), new(0, 0, 62, 62), new(0.5f, 1));
 
         // With an object for every level, the grid is free to change its columns while the window is resized.
-        view.SceneObject.AddComponent<ListView>(list => (list.itemTemplate, list.cacheItemCount) = (tile.SceneObject, 0));
+        view.SceneObject.AddComponent<ListView>(list => (list.itemTemplate, list.cacheItemCount) = (AddLevelTile(stock), 0));
         view.SceneObject.AddComponent<LevelListGraph>().Curtain = curtain;
         return view.SceneObject;
+    }
+
+    private static SceneObject AddLevelTile(Transform stock)
+    {
+        var tile = stock.AddTile("Tile", TileSide);
+        var graph = tile.SceneObject.AddComponent<TileGraph>();
+        graph.Icon = tile.AddImage("Icon", picture: null, At(0, 0, 120, 120));
+        graph.Star = tile.AddImage("Star", TracingArt.Goal, At(56, 56, 66, 66)).SceneObject;
+        graph.Star.Transform.LocalEulerAngles = new(0, 0, -12);
+        graph.Star.SetActive(false);
+        return tile.SceneObject;
     }
 
     /// <returns>The content, which is as long as its layout asks for.</returns>

@@ -1,42 +1,40 @@
-using Corvane.Extensions.Tween;
+using Corvane.Extensions;
 using Corvane.Game.Curtain;
 using Corvane.Scriptables;
 using Corvane.UI;
 
 namespace Corvane.Game.Menu;
 
-/// <summary>A tile for each level of a pack, with a star on those that are finished. A tap plays the level.</summary>
+/// <summary>Gives each level of a pack a tile in the list view beside it. A tap on one plays the level.</summary>
 public sealed class LevelListGraph : Graph
 {
     public CurtainGraph Curtain = null!;
 
-    /// <summary>The addresses of the level records. To be set before the list's first frame.</summary>
-    public Addresses Levels
+    private Addresses levels = null!;
+
+    /// <summary>To be called before the list's first frame.</summary>
+    public void Show(Addresses pack)
     {
-        get;
-        set => GetComponent<ListView>()!.itemCount = (field = value).Count;
-    } = null!;
+        levels = pack;
+        GetComponent<ListView>()!.itemCount = pack.Count;
+    }
 
     protected override void OnCreate()
     {
         On<SceneObject, int>("FillItem", Fill);
-        On<SceneObject, JxLevelData>("AssetLoaded", (tile, level) => tile.Transform.Find("Icon")!.GetComponent<Image>()!.Sprite = level.scanIcon);
-        On<SceneObject>("AssetNotFound", tile => tile.SetActive(false));
-        On<SceneObject, int>("OnItemClick", Play);
+        On<SceneObject, int>("OnItemClick", (_, level) => Play(level));
     }
 
     private void Fill(SceneObject tile, int level)
     {
-        tile.Transform.Find("Star")!.SceneObject.SetActive(Saves.IsFinished(Levels[level]));
-        tile.Transform.LocalScale = Vector3.Zero;
-        tile.Transform.DoScale(1, duration: 0.3f).WithDelay(level * 0.03f).WithEase(Ease.OutBack);
-        Levels.LoadAsset(level, SceneObject, customData: tile);
+        levels.LoadAsset(level, tile);
+        if (Saves.IsFinished(levels[level]))
+            tile.TriggerEvent("Finished");
     }
 
-    private void Play(SceneObject tile, int level)
+    private void Play(int level)
     {
         Saves.Level = level;
-        tile.Transform.DoScale(1.12f, duration: 0.15f);
         Curtain.GoTo("Level");
     }
 }

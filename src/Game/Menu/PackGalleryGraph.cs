@@ -39,6 +39,6 @@ public sealed class PackGalleryGraph : Graph
             return;
 
         Shelf.DestroyChildren();
-        ListTemplate.Instantiate<LevelListGraph>(Shelf, worldPositionStays: false)!.Levels = levels;
+        ListTemplate.Instantiate<LevelListGraph>(Shelf, worldPositionStays: false)!.Show(levels);
     }
 }
