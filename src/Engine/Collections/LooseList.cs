@@ -19,7 +19,7 @@ public sealed class LooseList : List<object?>
     {
     }
 
-    /// <summary>Sorts in place, keeping equal items in order. The comparer may contradict itself, and its errors reach the caller.</summary>
+    /// <summary>Sorts in place, keeping equal items in order. The comparer may contradict itself; its errors reach the caller.</summary>
     public void Sort(IComparer comparer) => InsertEachInOrder(comparer.Compare);
 
     /// <inheritdoc cref="Sort(IComparer)"/>

@@ -3,7 +3,7 @@ namespace Corvane.Utils;
 /// <summary>The text form of a type, for generic code.</summary>
 public abstract class StringConverter<T> : IStringConverter<T>
 {
-    /// <summary>The converter for exactly <typeparamref name="T"/>, or null. <see cref="Enum"/> has one; its descendants have none.</summary>
+    /// <summary>The converter for exactly this type, or null. Enumerations have only that of <see cref="Enum"/>.</summary>
     public static readonly StringConverter<T>? Default = (StringConverter<T>?)CreateFor(typeof(T));
 
     public abstract string? ToString(T value);

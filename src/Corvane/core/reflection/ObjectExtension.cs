@@ -18,17 +18,17 @@ public static class ObjectExtension
     public static T? GetPropertyValue<T>(this object self, string propertyName) where T : class
     {
         var property = FindProperty(self, propertyName);
-        if (property is { CanRead: false })
+        if (property is not null && property.GetGetMethod() is null)
             ConsoleLog.Error($"Property '{propertyName}' is not readable!");
-        return (T?)Call(property?.GetMethod, self, []);
+        return (T?)Call(property?.GetGetMethod(), self, []);
     }
 
     public static void SetPropertyValue<T>(this object self, string propertyName, T? propertyValue) where T : class
     {
         var property = FindProperty(self, propertyName);
-        if (property is { CanWrite: false })
+        if (property is not null && property.GetSetMethod() is null)
             ConsoleLog.Error($"Property '{propertyName}' is not writable!");
-        Call(property?.SetMethod, self, [propertyValue]);
+        Call(property?.GetSetMethod(), self, [propertyValue]);
     }
 
     /// <summary>Calls the method whose parameters have exactly the arguments' types.</summary>
@@ -42,7 +42,8 @@ public static class ObjectExtension
 
     private static Type SearchedType(object self) => self as Type ?? self.GetType();
 
-    private static FieldInfo? FindField(object self, string name) => Reported(self.GetType().GetFieldEx(name), "field", name, self.GetType());
+    private static FieldInfo? FindField(object self, string name) =>
+        Reported(self.GetType().GetFieldEx(name), "field", name, self.GetType());
 
     private static PropertyInfo? FindProperty(object self, string name) =>
         Reported(SearchedType(self).GetPropertyEx(name), "property", name, SearchedType(self));

@@ -46,7 +46,7 @@ public static class CSVParser
         return cells;
     }
 
-    /// <summary>Reads from an opening quote to its closing one, or to the end of the text, and leaves <paramref name="at"/> there.</summary>
+    /// <summary>Reads from an opening quote to its closing one, or the text's end, and leaves <paramref name="at"/> there.</summary>
     private static void ReadQuoted(string text, StringBuilder cell, ref int at)
     {
         while (++at < text.Length)

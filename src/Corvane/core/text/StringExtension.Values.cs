@@ -54,8 +54,18 @@ public static partial class StringExtension
     public static bool ConvertTo(this string? from, ref DateTime to) =>
         Keep(DateTime.TryParse(from, CultureInfo.CurrentCulture, out var value), value, ref to);
 
-    public static bool ConvertTo(this string? from, ref TimeSpan to) =>
-        Keep(TimeSpan.TryParse(from, CultureInfo.CurrentCulture, out var value), value, ref to);
+    public static bool ConvertTo(this string? from, ref TimeSpan to)
+    {
+        try
+        {
+            return Keep(TimeSpan.TryParse(from, CultureInfo.CurrentCulture, out var value), value, ref to);
+        }
+        catch (IndexOutOfRangeException)
+        {
+            // The framework's parser runs off one of its tables on some overlong fractions, such as that of "0:0:0.000000099999999".
+            return false;
+        }
+    }
 
     /// <summary>Reads a member's name, a number, or several joined by commas. Any other text but the empty one logs an error.</summary>
     public static bool ConvertTo<T>(this string? from, ref T to, bool ignoreCase = true) where T : Enum =>

@@ -36,7 +36,7 @@ public static partial class Util
         Type? TypeIn(Assembly? assembly) => OrNothing(() => assembly?.GetType(typeName));
     }
 
-    /// <summary>A new texture from a PNG or JPG file. Null, with a line in the log, when the file is missing or is no such picture.</summary>
+    /// <summary>A new texture from a PNG or JPG file. Null, with a line in the log, when the file is missing or no picture.</summary>
     public static Texture2D? LoadTexture(string localFilePath)
     {
         if (!File.Exists(localFilePath))
