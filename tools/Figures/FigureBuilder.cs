@@ -66,8 +66,9 @@ internal sealed class FigureBuilder(Figure figure)
         return renderer.Transform;
     }
 
-    private static TracePainter AddPainter(SceneObject tracer, Transform ink, Transform brush) => tracer.AddComponent<TracePainter>(painter =>
+    private static TracePainter AddPainter(SceneObject tracer, Transform ink, Transform brush)
     {
+        var painter = tracer.AddComponent<TracePainter>();
         (painter.TraceObject, painter.BrushObject) = (ink, brush);
         (painter.BrushShader, painter.MaskShader) = (Shader.Named("Inkline/Brush"), Shader.Named("Inkline/Mask"));
         painter.BrushTexture = Load<Texture2D>(TracingArt.Stamp);
@@ -76,7 +77,8 @@ internal sealed class FigureBuilder(Figure figure)
         // The painter counts a UI image in canvas units, not in its pixels. Either way the mask gets a pixel for each world unit.
         painter.RenderTextureQuality = ink is UIRect ? TracePainter.Quality.High : TracePainter.Quality.Medium;
         painter.BrushScale = new(ink is UIRect ? 1f / Figure.Resolution : 1);
-    });
+        return painter;
+    }
 
     private static TraceInput AddInput(SceneObject tracer, TracePainter painter, GeometryContainer container)
     {

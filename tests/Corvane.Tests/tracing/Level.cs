@@ -62,7 +62,8 @@ public sealed class Level
         return string.Concat(pixels.Select(pixel => mask[(int)pixel.X, (int)pixel.Y].R switch { 255 => '#', 0 => '.', _ => '?' }));
     }
 
-    private static Texture2D Plain(Color color, int side) => new(new Picture(side, side, [.. Enumerable.Repeat<Color32>(color, side * side)]));
+    private static Texture2D Plain(Color color, int side) =>
+        new(new Picture(side, side, [.. Enumerable.Repeat<Color32>(color, side * side)]));
 
     private Transform AddCanvas(Surface surface)
     {

@@ -19,6 +19,18 @@ public class TraceFillerTests : TracingTest
     }
 
     [Fact]
+    public void The_brush_keeps_its_depth_under_a_scaled_painter()
+    {
+        var level = OnSprite(Bars);
+        (level.Painter.Transform.LocalScale, level.Brush.Position) = (new(0.5f), new(0, 0, -1));
+
+        level.Filler.DoAutoFill(0.5f);
+        Stage.Run(0.6f);
+
+        Assert.Equal(-1, level.Brush.Position.Z);
+    }
+
+    [Fact]
     public void A_step_of_no_length_is_skipped()
     {
         var level = OnSprite([[new(0, 0), new(0, 0), new(0, 0), new(0, 0)]]);

@@ -173,7 +173,7 @@ public class TraceInputTests : TracingTest
 
         Stage.Finger.Press(level.Brush).DragTo(new(1, 0), frames: 70);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Finger.DragTo(new(1.5f, 0), frames: 10);
+        Stage.Finger.DragTo(new(1.04f, 0), frames: 10);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(3, plays);

@@ -68,7 +68,7 @@ public partial class ListView : ScrollView
     /// <summary>The index that the first item object stands for.</summary>
     public int itemIndexOffset => firstItem?.index ?? 0;
 
-    /// <summary>Brings an item to the start of the view, at once or gliding. An index that has no item object just now is ignored.</summary>
+    /// <summary>Brings an item to the start of the view, at once or gliding. An index without an item object is ignored.</summary>
     public void Scroll(int index, float speed = 0)
     {
         if (ItemAt(listParent, index - itemIndexOffset) is not { } item)

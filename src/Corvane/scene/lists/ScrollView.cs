@@ -2,7 +2,7 @@ using Corvane.Extensions;
 
 namespace Corvane.UI;
 
-/// <summary>The base of the scrolling lists. It knows whether it is being dragged, and lets drags that start on an item scroll it.</summary>
+/// <summary>The base of the scrolling lists. It knows when it is dragged, and lets drags that start on an item scroll it.</summary>
 [Requires(typeof(CanvasGroup), typeof(ScrollRect))]
 public class ScrollView : Behaviour, IDragHandler, IScrollHandler
 {
