@@ -72,8 +72,9 @@ public class CameraPictureTests() : StageTest(drawn: true)
               { "name": "Behind", "components": [{ "$type": "Camera", "backgroundColor": "#0000FF", "cullingMask": 0, "order": -1 }] },
               { "name": "Camera", "position": [0, 0, -10], "components": [
                 { "$type": "Camera", "rect": [0.25, 0.5, 0.5, 0.4], "clears": {{(clears ? "true" : "false")}} }] },
-              { "name": "Canvas", "rect": {}, "components": [{ "$type": "Canvas", "mode": "Camera", "worldCamera": "#Camera" }], "children": [
-                { "name": "Clip", "rect": { "sizeDelta": [60, 40], "anchoredPosition": [0, 50] }, "components": [{ "$type": "RectClip" }],
+              { "name": "Canvas", "rect": {}, "components": [{ "$type": "Canvas", "mode": "Camera", "worldCamera": "#Camera" }],
+                "children": [{ "name": "Clip", "rect": { "sizeDelta": [60, 40], "anchoredPosition": [0, 50] },
+                  "components": [{ "$type": "RectClip" }],
                   "children": [{ "name": "Image", "rect": {}, "components": [{ "$type": "Image", "color": "#00FF00" }] }] }] }
             ] }
             """);

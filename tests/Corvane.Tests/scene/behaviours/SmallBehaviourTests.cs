@@ -28,16 +28,14 @@ public class SmallBehaviourTests : StageTest
     {
         var sorter = Stage.Add<TransformSorter>();
         (sorter.conditions, sorter.coordTolerance) = ([XAscend, YAscend], 1);
-        var children = Enumerable.Range(0, 20).Select(_ => Node("Child", default, sorter.Transform)).ToHashSet();
+        var children = Enumerable.Range(0, 17).Select(i => Node($"{i}", new(10 + 2 * i, 0, 0), sorter.Transform)).ToArray();
 
-        for (var round = 0; round < 300; round++)
-        {
-            foreach (var child in children)
-                child.Position = new Vector3(1, -10, 0) * Rand.Between(0f, 2f);
+        // The first equals the middle one, yet the last comes before the first and after the middle one.
+        (children[0].Position, children[8].Position, children[16].Position) = (new(0.8f, 0.8f, 0), Vector3.Zero, new(1.5f, -0.5f, 0));
+        var sorted = sorter.GetSortedChildren();
 
-            var sorted = sorter.GetSortedChildren();
-            Assert.True(sorted.Count == children.Count && children.SetEquals(sorted));
-        }
+        Assert.Equal(["0", "16", "8"], sorted[..3].Select(child => child.Name).Order());
+        Assert.Equal([.. children[1..8], .. children[9..16]], sorted[3..]);
     }
 
     [Fact]
