@@ -178,6 +178,11 @@ public class ShortcutTests : StageTest
         Near.Equal(1, node.Position.X);
         Assert.Equal([3, 0, 3], [node.DoFlip(), node.DoPlayForward(), node.DoRewind()]);
         Assert.Equal((0, false), (node.Position.X, tweens[0].IsPlaying));
+        Assert.Equal(3, node.DoPlay());
+        Stage.Run(0.5f);
+        Assert.Equal(3, node.DoSmoothRewind());
+        Stage.Run(0.25f);
+        Near.Equal(1, node.Position.X);
         Assert.Equal([3, 3], [node.DoRestart(), node.DoKill(complete: true)]);
 
         Assert.Equal(4, node.Position.X);
