@@ -1,4 +1,5 @@
 using Corvane.Extensions;
+using Corvane.Extensions.Tween;
 
 namespace Corvane.UI;
 
@@ -68,13 +69,7 @@ public class ScrollView : Behaviour, IDragHandler, IScrollHandler
 
         hint?.Kill();
         (canvasGroup.BlocksRaycasts, dragging) = (false, true);
-        hint = Tweens.To(
-            content,
-            static rect => rect.AnchoredPosition.X,
-            static (rect, x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
-            viewport.Size.X - width,
-            duration);
-        (hint.Delay, hint.Ease, hint.Loops, hint.LoopType) = (delay, Ease.InOutSine, 2, LoopType.Yoyo);
+        hint = content.DoAnchorPosX(viewport.Size.X - width, duration).WithOptions(delay, Ease.InOutSine, 2, LoopType.Yoyo);
 
         // Completing kills a tween too, so input comes back however the hint ends.
         hint.SetCallback(TweenMoment.Kill, () => (canvasGroup.BlocksRaycasts, dragging) = (true, false));
@@ -97,12 +92,15 @@ public class ScrollView : Behaviour, IDragHandler, IScrollHandler
     private protected static Vector2 SizeOf(SceneObject? template) => (template?.Transform as UIRect)?.Size ?? default;
 
     /// <summary>Makes the child at an index, or a new copy of the template if there is none yet, the item of that index.</summary>
-    private protected void FillItem(UIRect parent, SceneObject? template, int index)
+    private protected void FillItem(UIRect parent, SceneObject? template, int index) =>
+        EnsureItem(parent, template, index).Init(this, index);
+
+    private protected static ScrollViewItem EnsureItem(UIRect parent, SceneObject? template, int position)
     {
-        var child = index < parent.ChildCount
-            ? parent.GetChild(index).SceneObject
+        var child = position < parent.ChildCount
+            ? parent.GetChild(position).SceneObject
             : template?.Copy(parent) ?? throw new InvalidOperationException("The view has no item template.");
-        (child.GetComponent<ScrollViewItem>() ?? child.AddComponent<ScrollViewItem>()).Init(this, index);
+        return child.GetComponent<ScrollViewItem>() ?? child.AddComponent<ScrollViewItem>();
     }
 
     /// <summary>Where the content must stand for an item to be at the start of the view, in a list that runs right or down.</summary>
