@@ -73,7 +73,8 @@ public static partial class UIModuleExtension
     public static Sequence DoJumpAnchorPos(
         this UIRect target, Vector2 endValue, float jumpPower, int numJumps, float duration, bool snapping = false) =>
         Tweens.Jump(
-            target, rect => rect.AnchoredPosition, (rect, to) => rect.AnchoredPosition = to, endValue, jumpPower, numJumps, duration, snapping);
+            target, rect => rect.AnchoredPosition, (rect, to) => rect.AnchoredPosition = to,
+            endValue, jumpPower, numJumps, duration, snapping);
 
     private static Tweener Swing(this UIRect target, Wobble wobble, bool snapping) =>
         Tweens.Swing(target, rect => rect.AnchoredPosition, (rect, to) => rect.AnchoredPosition = to, wobble, snapping);

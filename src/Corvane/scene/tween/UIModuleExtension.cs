@@ -27,6 +27,10 @@ public static partial class UIModuleExtension
     public static Tweener DoFillAmount(this Image target, float endValue, float duration) =>
         Tweens.To(target, image => image.FillAmount, (image, to) => image.FillAmount = to, endValue, duration);
 
+    /// <inheritdoc cref="Tweens.Through"/>
+    public static Sequence DoGradientColor(this Image target, Gradient gradient, float duration) =>
+        Tweens.Through(target, image => image.Color, (image, to) => image.Color = to, gradient, duration);
+
     public static Tweener DoColor(this Text target, Color endValue, float duration) => ((Graphic)target).DoColor(endValue, duration);
 
     public static Tweener DoFade(this Text target, float endValue, float duration) => ((Graphic)target).DoFade(endValue, duration);
