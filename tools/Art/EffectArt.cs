@@ -10,7 +10,8 @@ internal static class EffectArt
 
     public static void Make(Output output)
     {
-        // White, so that a particle system can tint it.
+        // White, so that particles and trails can tint them. The clear margins of the band give a trail smooth edges.
+        output.Picture("pictures/effects/band.png", 4, 16, canvas => canvas.DrawRect(-2, -6, 4, 12, Palette.Fill(SKColors.White)));
         output.Picture("pictures/effects/spark.png", 64, 64, canvas => canvas.DrawStar(30, SKColors.White));
         output.Picture("pictures/effects/card-back.png", CardWidth, CardHeight, DrawCardBack);
         output.Picture("pictures/effects/card-face.png", CardWidth, CardHeight, DrawCardFace);
