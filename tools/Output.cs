@@ -69,6 +69,7 @@ internal sealed class Output(string folder)
     // The engine runs on the folder itself, so that objects can load, and refer to, what has been written so far.
     private void Compose(string path, Func<Transform, string> write)
     {
+        ContentTypes.Register(typeof(Inkline.TraceInput).Assembly);
         GameLoop.Start(new() { Content = new(folder), DataFolder = Path.GetTempPath(), Display = new HeadlessDisplay(540, 960) });
         try
         {

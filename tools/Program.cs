@@ -11,7 +11,8 @@ make.SetAction(given =>
     BunnyRig.Make(output);
     TracingArt.Make(output);
     TracingSounds.Make(output);
-    TraceScenes.Make(output);
+    TraceScene.Make(output);
+    TraceDemoScene.Make(output);
 });
 
 return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();

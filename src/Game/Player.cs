@@ -29,6 +29,7 @@ internal sealed class Player(Options options)
         {
             Content = content,
             DataFolder = Path.GetFullPath(options.Data ?? UsualDataFolder(settings)),
+            CopyBuffer = window,
             Display = window,
             Graphics = window.Graphics,
             Audio = speaker is null ? new HeadlessAudio() : speaker,

@@ -171,7 +171,7 @@ public sealed partial class Stage : IDisposable
         }
     }
 
-    private void Start() => GameLoop.Start(new()
+    private void Start() => StartOn(new()
     {
         Content = new(contentFolder),
         DataFolder = DataFolder,

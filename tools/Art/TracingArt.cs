@@ -10,18 +10,22 @@ internal static class TracingArt
     public const string Dot = "pictures/tracing/dot.png";
     public const string Goal = "pictures/tracing/goal.png";
     public const string Hand = "pictures/tracing/hand.png";
+    public const string Tick = "pictures/tracing/tick.png";
 
-    /// <summary>A white sheet to be sliced. Its shadow takes 20 units on each side.</summary>
+    /// <summary>A white sheet to be sliced. Its shadow takes <see cref="CardMargin"/> on each side.</summary>
     public const string Card = "pictures/tracing/card.png";
+
+    public const float CardMargin = 20;
 
     private static readonly object Sharp = new { pixelsPerUnit = Figure.Resolution };
 
     public static void Make(Output output)
     {
         Paint(output, Brush, 112, DrawBrush, Sharp);
-        Paint(output, Stamp, (int)Figure.PenWidth + 8, DrawStamp, new { mipmaps = false });
+        Paint(output, Stamp, (int)Figure.PenWidth + 12, DrawStamp, new { mipmaps = false });
         Paint(output, Dot, 16, canvas => canvas.DrawCircle(0, 0, 6, Palette.Fill(Palette.Plum)), Sharp);
         Paint(output, Goal, 80, DrawGoal, Sharp);
+        Paint(output, Tick, 40, DrawTick, Sharp);
 
         // The origin is the finger's tip.
         Paint(output, Hand, 160, DrawHand, new { pixelsPerUnit = Figure.Resolution, pivot = new[] { 0.25f, 0.875f } });
@@ -54,7 +58,7 @@ internal static class TracingArt
     // Dozens of stamps pile up on every edge, which would turn a plain soft rim into a hard and jagged one.
     private static void DrawStamp(SKCanvas canvas)
     {
-        var radius = Figure.PenWidth / 2 + 4;
+        var radius = Figure.PenWidth / 2 + 6;
         var paint = Palette.Fill(SKColors.White);
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(12), SKColors.White.WithAlpha(0)];
         float[] stops = [1 - 4 / radius, 1 - 2.7f / radius, 1 - 1.5f / radius, 1];
@@ -67,6 +71,12 @@ internal static class TracingArt
         canvas.DrawStar(37, SKColors.White);
         canvas.DrawStar(32, Palette.Sun);
         canvas.DrawFace(28);
+    }
+
+    private static void DrawTick(SKCanvas canvas)
+    {
+        canvas.DrawCircle(0, 0, 19.5f, Palette.Fill(Palette.Leaf));
+        canvas.DrawPoints(SKPointMode.Polygon, [new(-9, 0), new(-3, -7), new(9, 7)], Palette.Pen(SKColors.White, 5));
     }
 
     private static void DrawHand(SKCanvas canvas)

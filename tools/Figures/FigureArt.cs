@@ -51,26 +51,36 @@ internal static class FigureArt
         }
     }
 
-    /// <summary>Stars and dots by turns, swaying from side to side along each stroke.</summary>
+    /// <summary>Stars and dots by turns, swaying from side to side along each stroke, and never crowded where strokes meet.</summary>
     private static void DrawSparkles(SKCanvas canvas, SKPath path)
     {
-        var white = SKColors.White.WithAlpha(230);
+        List<SKPoint> taken = [];
         using var measure = new SKPathMeasure(path);
         do
         {
             for (var i = 0; (i + 1) * SparkleSpacing < measure.Length; i++)
             {
-                canvas.Save();
-                canvas.Concat(measure.GetMatrix((i + 0.7f) * SparkleSpacing, SKPathMeasureMatrixFlags.GetPositionAndTangent));
-                canvas.Translate(0, MathF.Sin(i * 2.4f + 1) * Figure.PenWidth / 5);
-                if (i % 2 == 0)
-                    canvas.DrawStar(9, SKColors.White);
-                else
-                    canvas.DrawCircle(0, 0, 3.5f, Palette.Fill(white));
-                canvas.Restore();
+                var place = measure.GetMatrix((i + 0.7f) * SparkleSpacing, SKPathMeasureMatrixFlags.GetPositionAndTangent)
+                    .PreConcat(SKMatrix.CreateTranslation(0, MathF.Sin(i * 2.4f + 1) * Figure.PenWidth / 5));
+                var center = place.MapPoint(0, 0);
+                if (taken.Exists(other => SKPoint.Distance(other, center) < SparkleSpacing / 2))
+                    continue;
+
+                taken.Add(center);
+                DrawSparkle(canvas, place, isStar: i % 2 == 0);
             }
         }
         while (measure.NextContour());
+    }
+
+    private static void DrawSparkle(SKCanvas canvas, SKMatrix place, bool isStar)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(place);
+        if (isStar)
+            canvas.DrawStar(9, SKColors.White);
+        else
+            canvas.DrawCircle(0, 0, 3.5f, Palette.Fill(SKColors.White));
     }
 
     private static SKColor Darker(SKColor color) => new((byte)(color.Red * 0.92f), (byte)(color.Green * 0.86f), (byte)(color.Blue * 0.9f));

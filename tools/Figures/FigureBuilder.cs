@@ -11,7 +11,8 @@ internal sealed class FigureBuilder(Figure figure)
     public const float ViewHeight = 960;
 
     // Tolerances for a small child's finger, in world units.
-    private const float Reach = 36;
+    private const float Reach = 45;
+    private const float RunOutLength = 34;
     private const float LongestStray = 190;
     private const float TouchMargin = 24;
 
@@ -65,8 +66,9 @@ internal sealed class FigureBuilder(Figure figure)
         return renderer.Transform;
     }
 
-    private static TracePainter AddPainter(SceneObject tracer, Transform ink, Transform brush) => tracer.AddComponent<TracePainter>(painter =>
+    private static TracePainter AddPainter(SceneObject tracer, Transform ink, Transform brush)
     {
+        var painter = tracer.AddComponent<TracePainter>();
         (painter.TraceObject, painter.BrushObject) = (ink, brush);
         (painter.BrushShader, painter.MaskShader) = (Shader.Named("Inkline/Brush"), Shader.Named("Inkline/Mask"));
         painter.BrushTexture = Load<Texture2D>(TracingArt.Stamp);
@@ -75,7 +77,8 @@ internal sealed class FigureBuilder(Figure figure)
         // The painter counts a UI image in canvas units, not in its pixels. Either way the mask gets a pixel for each world unit.
         painter.RenderTextureQuality = ink is UIRect ? TracePainter.Quality.High : TracePainter.Quality.Medium;
         painter.BrushScale = new(ink is UIRect ? 1f / Figure.Resolution : 1);
-    });
+        return painter;
+    }
 
     private static TraceInput AddInput(SceneObject tracer, TracePainter painter, GeometryContainer container)
     {
@@ -113,7 +116,7 @@ internal sealed class FigureBuilder(Figure figure)
     private GeometryContainer AddPieces(SceneObject holder)
     {
         var container = holder.AddComponent<GeometryContainer>();
-        foreach (var (index, points) in figure.Strokes.SelectMany(stroke => stroke.WithRunOuts(Reach).Index()))
+        foreach (var (index, points) in figure.Strokes.SelectMany(stroke => stroke.WithRunOuts(RunOutLength).Index()))
         {
             Geometry piece = points is [_, var leave, var arrive, _]
                 ? holder.AddComponent<Curve>(curve => (curve.StartTangent, curve.EndTangent) = (Rounded(leave), Rounded(arrive)))

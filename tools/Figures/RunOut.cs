@@ -7,6 +7,7 @@ namespace Corvane.ContentTool;
 internal static class RunOut
 {
     private const float CornerCosine = 0.8f;
+    private const float Step = 0.001f;
 
     /// <summary>The stroke's pieces with such lines, none longer than <paramref name="length"/>.</summary>
     public static IEnumerable<Vector2[]> WithRunOuts(this Stroke stroke, float length)
@@ -19,9 +20,9 @@ internal static class RunOut
                 continue;
             }
 
-            var t = 0.99f;
-            while (t > 0.5f && Vector2.Distance(Head(piece, t - 0.01f)[^1], piece[^1]) < length)
-                t -= 0.01f;
+            var t = 1 - Step;
+            while (t > 0.5f && Vector2.Distance(Head(piece, t - Step)[^1], piece[^1]) < length)
+                t -= Step;
 
             var head = Head(piece, t);
             yield return head;

@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>The devices and folders that the engine runs on. Whoever makes the devices disposes of them.</summary>
-public sealed record Platform
+public sealed partial record Platform
 {
     public required ContentRoot Content { get; init; }
 

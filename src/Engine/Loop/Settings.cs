@@ -31,6 +31,9 @@ public sealed class Settings
     /// <summary>A service setting; null when it is missing or empty.</summary>
     public string? Service(string name) => Services.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
 
+    /// <exception cref="ContentException">The setting is missing or empty.</exception>
+    public string RequiredService(string name) => Service(name) ?? throw new ContentException(FileName, "services", $"{name} is not set");
+
     /// <exception cref="ContentException">The file is missing or faulty.</exception>
     public static Settings Read(ContentRoot content) => content.ReadData<Settings>(FileName);
 }

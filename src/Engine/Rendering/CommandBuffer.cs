@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Drawing into textures, outside the drawing of the frame. Commands are recorded first and run by <see cref="Execute"/>.</summary>
+/// <summary>Drawing into textures, outside the drawing of the frame. Commands are recorded, then run by <see cref="Execute"/>.</summary>
 public sealed class CommandBuffer(string name)
 {
     private readonly List<Command> commands = [];

@@ -14,5 +14,6 @@ public sealed class CanvasGroup : Behaviour
 
     /// <summary>False when a group on the node or above it is not interactable.</summary>
     internal static bool AllowsInteraction(Transform? node) =>
-        node is null || (node.GetComponent<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.GetComponent<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowsInteraction(node.Parent));
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Keeps the graphics below it from being drawn or hit outside its rectangle; if that is turned, outside its upright bounds.</summary>
+/// <summary>Keeps the graphics below it from being drawn or hit outside its rectangle (its upright bounds, if turned).</summary>
 public sealed class RectClip : UIBehaviour
 {
     /// <summary>The pixels of <paramref name="outer"/> that the rectangle covers.</summary>

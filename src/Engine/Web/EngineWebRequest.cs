@@ -9,10 +9,7 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class EngineWebRequest : IWaitable, IDisposable
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly HttpMethod method;
     private readonly HttpContent? body;
@@ -20,7 +17,8 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
     private readonly CancellationTokenSource abort = new();
     private Task<Outcome>? exchange;
 
-    private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) => (this.method, Url, this.body) = (method, url, body);
+    private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) =>
+        (this.method, Url, this.body) = (method, url, body);
 
     public string Url { get; }
 
@@ -62,14 +60,21 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
     public IWaitable Send()
     {
-        ThrowIfSent();
-        exchange = Task.Run(Exchange);
+        SendAsync();
         return this;
     }
 
     public void Dispose() => abort.Cancel();
 
-    internal static ByteArrayContent Body(byte[] bytes, string type) => new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
+    /// <summary>The task never fails: what went wrong is in <see cref="Error"/>.</summary>
+    internal Task SendAsync()
+    {
+        ThrowIfSent();
+        return exchange = Task.Run(Exchange);
+    }
+
+    internal static ByteArrayContent Body(byte[] bytes, string type) =>
+        new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
 
     // The outer message often only points at the inner one, which says what the socket or the certificate check found.
     private static string Describe(Exception exception) =>

@@ -11,7 +11,8 @@ public sealed class WebForm(IEnumerable<KeyValuePair<string, string>>? initialFi
     /// <summary>A name may be used more than once.</summary>
     public void AddField(string name, string value) => fields.Add(new(name, value));
 
-    public void AddFile(string name, byte[] bytes, string fileName, string type = BinaryType) => files.Add((name, [.. bytes], fileName, type));
+    public void AddFile(string name, byte[] bytes, string fileName, string type = BinaryType) =>
+        files.Add((name, [.. bytes], fileName, type));
 
     internal HttpContent ToContent()
     {

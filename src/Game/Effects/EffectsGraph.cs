@@ -46,9 +46,9 @@ public sealed class EffectsGraph : Graph
         Dancer.PlayAnimation("sway", loop: true);
         Dancer.DoGradientColor(Rainbow, duration: 6).WithLoop(Endless);
 
-        // Two moves of one position, at different paces, add up to a looping figure.
+        // Two moves of one position, at different paces and out of step, add up to a looping figure.
         ToAndFro(Comet.DoBlendableLocalMoveBy(new(1.4f, 0, 0), duration: 1.5f));
-        ToAndFro(Comet.DoBlendableLocalMoveBy(new(0, 1.2f, 0), duration: 1));
+        ToAndFro(Comet.DoBlendableLocalMoveBy(new(0, 1.2f, 0), duration: 1).WithDelay(0.25f));
     }
 
     private static void ToAndFro(Tweener tween) => tween.WithEase(Ease.InOutSine).WithLoop(Endless, LoopType.Yoyo);

@@ -25,7 +25,8 @@ public partial class TraceInput
         if (MoveDirection == Move.Forward)
             return !IsAllFiguresFinished && Reaches(NextPoint, PreviousPoint, finger, ref position) && PassForward(ref position);
 
-        return (geometryIndex, pointIndex) != (0, 0) && Reaches(PreviousPoint, NextPoint, finger, ref position) && PassBackward(ref position);
+        var atStart = geometryIndex == 0 && pointIndex == 0;
+        return !atStart && Reaches(PreviousPoint, NextPoint, finger, ref position) && PassBackward(ref position);
     }
 
     /// <summary>Slides the position after the finger toward the point ahead, and says whether that point is now within reach.</summary>

@@ -1,6 +1,6 @@
 namespace Inkline;
 
-/// <summary>Takes the brush to where tracing goes on. Whoever starts a glide calls <see cref="Move"/> every frame until it is over.</summary>
+/// <summary>Takes the brush to where tracing goes on. Whoever starts a glide calls <see cref="Move"/> every frame to its end.</summary>
 public abstract class TraceBrushMoverBase : Behaviour
 {
     /// <summary>Runs on the first step of a glide.</summary>

@@ -108,7 +108,7 @@ public partial class TracePainter
             DrawBrushMotion();
     }
 
-    /// <summary>Successive positions replace the start and the end in turn, so the two always span the latest move.</summary>
+    /// <summary>Positions p1, p2, p3, p4 give the pairs (p1, p1), (p1, p2), (p3, p1), (p3, p4): a stamp first, then lines.</summary>
     private void OnDraw(Vector2 world)
     {
         lastDrawPosition = GetDrawPosition(world);

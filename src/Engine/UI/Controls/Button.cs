@@ -6,7 +6,7 @@ public sealed class Button : Selectable, IClickHandler
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (IsInteractable)
+        if (IsInteractable && !eventData.Dragging)
             OnClick.Invoke();
     }
 }

@@ -25,7 +25,7 @@ public sealed class Toggle : Selectable, IClickHandler
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (IsInteractable)
+        if (IsInteractable && !eventData.Dragging)
             IsOn = !IsOn;
     }
 

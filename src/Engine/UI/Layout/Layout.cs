@@ -43,7 +43,7 @@ public static class Layout
         }
     }
 
-    /// <summary>What an object asks for: the largest wishes of its components, except where a <see cref="LayoutElement"/> has its own.</summary>
+    /// <summary>What an object asks for: the largest wishes of its components, unless a <see cref="LayoutElement"/> overrules.</summary>
     public static LayoutSize Measure(UIRect rect, UIAxis axis)
     {
         var (wished, ordered) = (Vector3.Zero, -Vector3.One);

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A finger or the mouse as UI handlers see it. One press keeps the same object until it ends. Positions are screen pixels.</summary>
+/// <summary>A finger or the mouse as UI handlers see it. One press keeps the same object until it ends. Positions are pixels.</summary>
 public sealed class PointerEvent
 {
     public Vector2 Position { get; set; }

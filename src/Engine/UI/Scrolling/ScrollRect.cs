@@ -1,11 +1,12 @@
 namespace Corvane.Engine;
 
-/// <summary>Moves its content behind a viewport by drag, fling, wheel and scrollbar. Lengths are in units of the content's parent.</summary>
+/// <summary>Moves content behind a viewport by drag, fling, wheel and scrollbar. Lengths are in the content's parent's units.</summary>
 public sealed partial class ScrollRect : UIBehaviour, IDragHandler, IScrollHandler
 {
     /// <summary>However long the content, a finger can still find the handle.</summary>
     private const float SmallestBarHandle = 0.08f;
 
+    private static readonly UIAxis[] Axes = [UIAxis.Horizontal, UIAxis.Vertical];
     private static readonly List<ScrollRect> Running = [];
 
     public UIRect? Content;
@@ -60,8 +61,6 @@ public sealed partial class ScrollRect : UIBehaviour, IDragHandler, IScrollHandl
     public float HorizontalNormalizedPosition { get => FractionAlong(UIAxis.Horizontal); set => JumpTo(UIAxis.Horizontal, value); }
 
     public float VerticalNormalizedPosition { get => FractionAlong(UIAxis.Vertical); set => JumpTo(UIAxis.Vertical, value); }
-
-    private static ReadOnlySpan<UIAxis> Axes => [UIAxis.Horizontal, UIAxis.Vertical];
 
     private bool HasContent => Content.OrNull()?.Parent is not null;
 

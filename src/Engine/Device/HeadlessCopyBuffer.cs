@@ -1,0 +1,6 @@
+namespace Corvane.Engine;
+
+internal sealed class HeadlessCopyBuffer : ICopyBuffer
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Engine;
+
+public enum PlatformKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+}

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Corvane.Utils;
+
+namespace Corvane.Tests;
+
+public sealed class NetTimeTests : StageTest
+{
+    private const string NewYearText = "Mon, 01 Jan 2024 00:00:00 GMT";
+
+    // 3,913,056,000 seconds and a half since 1900
+    private const string NewYearStamp = "E93C7F0080000000";
+
+    private readonly LoopbackServer server = new();
+    private readonly List<object> heard = [];
+    private readonly DeviceLocale locale = new("de-DE", "Asia/Shanghai");
+
+    public NetTimeTests()
+    {
+        Stage.SetService("TIME_API_URL", server.Url + "time");
+        Stage.SetService("WEB_TIME_URL", server.Url + "page");
+    }
+
+    private static DateTime LocalNewYear => new(2024, 1, 1, 8, 0, 0);
+
+    public override void Dispose()
+    {
+        locale.Dispose();
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("""{ "data": { "unix_time": 1704067200 } }""")]
+    [InlineData("""{ "code": 0, "data": { "unix_time": "1704067200" } }""")]
+    public void The_endpoint_gives_local_time(string answer)
+    {
+        server.Answer = _ => new(answer);
+        Stage.RunRoutine(NetTime.GetNow(time => heard.Add(time), heard.Add));
+
+        Assert.Equal([LocalNewYear], heard);
+        Assert.Equal("/time", Assert.Single(server.Requests).Path);
+    }
+
+    [Theory]
+    [InlineData("", 200, "Cannot get network time from time server.")]
+    [InlineData("", 500, "HTTP 500")]
+    [InlineData("<html>", 200, "")]
+    [InlineData("{}", 200, "")]
+    [InlineData("""{ "data": [] }""", 200, "")]
+    [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "")]
+    [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "")]
+    public void A_bad_answer_of_the_endpoint_is_one_failure(string answer, int status, string failure)
+    {
+        server.Answer = _ => new(answer, status);
+        Stage.RunRoutine(NetTime.FromApi(time => heard.Add(time), heard.Add));
+
+        Assert.StartsWith(failure, Assert.IsType<string>(Assert.Single(heard)));
+        Assert.StartsWith("Failed to get network time: ", Stage.TakeLog(LogLevel.Info)[^1]);
+    }
+
+    [Fact]
+    public void A_web_page_gives_its_date_and_fails_without_one_that_reads()
+    {
+        LoopbackReply[] replies =
+        [
+            new("") { Headers = { ["date"] = NewYearText } },
+            new("") { Headers = { ["Date"] = "teatime GMT" } },
+            new(""),
+            new("", 404) { Headers = { ["Date"] = NewYearText } },
+        ];
+        foreach (var reply in replies)
+        {
+            server.Answer = _ => reply;
+            Stage.RunRoutine(NetTime.FromWeb(time => heard.Add(time), heard.Add));
+        }
+
+        var invalid = $"Invalid response headers of url: {server.Url}page";
+        Assert.Equal([LocalNewYear, invalid, invalid, "HTTP 404 NotFound"], heard);
+    }
+
+    [Fact]
+    public void The_game_as_it_ships_has_no_time_source_and_says_so()
+    {
+        Stage.Restart();
+        Stage.RunRoutine(NetTime.GetNow(time => heard.Add(time), heard.Add));
+        Stage.RunRoutine(NetTime.FromWeb(time => heard.Add(time), heard.Add));
+
+        Assert.Equal(2, heard.OfType<string>().Count());
+        Assert.Equal(DateTimeKind.Local, NetTime.ntpTime.Kind);
+        Assert.Contains("NTP_SERVER is not set", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+    }
+
+    [Fact]
+    public async Task An_NTP_server_found_by_name_gives_its_transmit_time()
+    {
+        var request = ServeNtp(Packet(0x1C, NewYearStamp));
+        var time = NetTime.ntpTime;
+
+        Assert.Equal((new DateTime(2024, 1, 1, 0, 0, 0, 500), DateTimeKind.Utc), (time, time.Kind));
+        Assert.Equal([0x1B, .. new byte[47]], await request);
+    }
+
+    [Theory]
+    [InlineData(0x1C, "E93C7F00", "too short")]
+    [InlineData(0x1B, NewYearStamp, "not a server's")]
+    [InlineData(0x1C, "0000000000000000", "no transmit time")]
+    public void A_bad_NTP_answer_gives_the_local_clock(byte first, string stamp, string reason)
+    {
+        ServeNtp(Packet(first, stamp));
+
+        Assert.Equal(DateTime.Now, NetTime.ntpTime, TimeSpan.FromSeconds(10));
+        Assert.Contains(reason, Assert.Single(Stage.TakeLog(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void A_silent_NTP_server_gives_the_time_of_asking_after_three_seconds()
+    {
+        using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        Stage.SetService("NTP_SERVER", silent.Client.LocalEndPoint!.ToString()!);
+        var (asked, watch) = (DateTime.Now, Stopwatch.StartNew());
+
+        Assert.Equal(asked, NetTime.ntpTime, TimeSpan.FromSeconds(2));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 2.9, 10);
+        Assert.Single(Stage.TakeLog(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData("Asia/Shanghai", "Mon, 01 Jan 2024 08:00:00 GMT+0800")]
+    [InlineData("America/St_Johns", "Sun, 31 Dec 2023 20:30:00 GMT-0330")]
+    [InlineData("Pacific/Auckland", "Mon, 01 Jan 2024 13:00:00 GMT+1300")]
+    public void Both_GMT_forms_read_back_in_every_zone(string zoneName, string withOffset)
+    {
+        using var elsewhere = new DeviceLocale("de-DE", zoneName);
+        var local = new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
+
+        Assert.Equal((NewYearText, withOffset), (NetTime.LocalToGMTString(local), NetTime.LocalToGMTFormat(local)));
+        Assert.Equal((local, local), (NetTime.GMT2Local(NewYearText), NetTime.GMT2Local(withOffset)));
+    }
+
+    [Fact]
+    public void Another_date_text_is_read_as_it_is_and_nonsense_is_a_warning()
+    {
+        Assert.Equal(LocalNewYear, NetTime.GMT2Local("2024-01-01 08:00"));
+        Assert.Equal(DateTime.MinValue, NetTime.GMT2Local("soon"));
+        Assert.StartsWith("Failed to convert GMT to local date time: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+    }
+
+    private static byte[] Packet(byte first, string transmitTime) => [first, .. new byte[39], .. Convert.FromHexString(transmitTime)];
+
+    /// <summary>Answers one datagram, and gives it.</summary>
+    private Task<byte[]> ServeNtp(byte[] answer)
+    {
+        var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        Stage.SetService("NTP_SERVER", $"localhost:{((IPEndPoint)socket.Client.LocalEndPoint!).Port}");
+        return Task.Run(async () =>
+        {
+            using (socket)
+            {
+                var request = await socket.ReceiveAsync();
+                await socket.SendAsync(answer, request.RemoteEndPoint);
+                return request.Buffer;
+            }
+        });
+    }
+}
