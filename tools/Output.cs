@@ -53,7 +53,9 @@ internal sealed class Output(string folder)
         Compose(path + ContentRoot.TemplateSuffix, top => ContentWriter.WriteTemplate(build(top)));
 
     /// <summary>Writes a data asset, which may refer to what has been written so far.</summary>
-    public void Asset(string path, Func<DataAsset> build) => Compose(path, _ => ContentWriter.WriteAsset(build()));
+    /// <param name="path">The file's path without its suffix.</param>
+    public void Asset(string path, Func<DataAsset> build) =>
+        Compose(path + ContentRoot.AssetSuffix, _ => ContentWriter.WriteAsset(build()));
 
     public void Text(string path, string text) => Bytes(path, Encoding.UTF8.GetBytes(text));
 

@@ -23,6 +23,7 @@ public class LevelTests() : GameTest(drawn: true)
 
             Assert.Equal($"{Figure} OnAllSegmentFinish", Stage.Events.Last(raised => raised.Name.Contains("Segment")).ToString());
             AssertRevealed(painter);
+            Assert.Contains(SceneObject.FindAll<ParticleSystem>(), stars => stars.ParticleCount > 0);
             Go("Screen/Next", level == levels[^1] ? "Menu" : "Level");
         }
 

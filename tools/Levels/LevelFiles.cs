@@ -10,9 +10,11 @@ namespace Corvane.ContentTool;
 internal sealed class LevelFiles(Output output)
 {
     /// <summary>The list of the packs, which scenes refer to.</summary>
-    public const string Packs = $"packs{ContentRoot.AssetSuffix}";
+    public const string Packs = PacksStem + ContentRoot.AssetSuffix;
 
     public const float CoverSide = 200;
+
+    private const string PacksStem = "packs";
 
     private static readonly JsonSerializerOptions CatalogFormat = new() { WriteIndented = true, NewLine = "\n" };
 
@@ -21,7 +23,7 @@ internal sealed class LevelFiles(Output output)
     public void Make()
     {
         var items = Array.ConvertAll(LevelTable.Packs, MakePack);
-        output.Asset(Packs, () => new MenuItems(items));
+        output.Asset(PacksStem, () => new MenuItems(items));
         output.Text(Catalog.FileName, JsonSerializer.Serialize(new { entries }, CatalogFormat) + "\n");
     }
 
@@ -55,7 +57,7 @@ internal sealed class LevelFiles(Output output)
     {
         var levels = Array.ConvertAll(pack.Levels, MakeLevel);
         var (list, cover) = (AddressOf(pack.Name), AddressOf(pack.Name) + "-cover");
-        output.Asset(list + ContentRoot.AssetSuffix, () => new Addresses(levels));
+        output.Asset(list, () => new Addresses(levels));
         output.Template(cover, top => BuildCover(top, pack));
         entries.Add(new { address = list, path = list + ContentRoot.AssetSuffix });
         entries.Add(new { address = cover, path = cover + ContentRoot.TemplateSuffix });
@@ -71,13 +73,13 @@ internal sealed class LevelFiles(Output output)
         FigureArt.MakeIcon(output, IconOf(figure.Name), figure);
         output.Template(figure.Stem, top => BuildFigure(top, figure));
 
-        var path = $"{address}/level{ContentRoot.AssetSuffix}";
-        output.Asset(path, () => new JxLevelData
+        var record = $"{address}/level";
+        output.Asset(record, () => new JxLevelData
         {
             scanIcon = Load<Sprite>(IconOf(figure.Name)),
             levelTemplate = Load<SceneObject>(figure.Stem + ContentRoot.TemplateSuffix),
         });
-        entries.Add(new { address, path, labels = new[] { LoadingGraph.LevelsLabel } });
+        entries.Add(new { address, path = record + ContentRoot.AssetSuffix, labels = new[] { LoadingGraph.LevelsLabel } });
         return address;
     }
 }

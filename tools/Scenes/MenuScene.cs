@@ -80,8 +80,8 @@ internal static class MenuScene
     {
         var tile = stock.AddTile("Tile", TileSide);
         var graph = tile.SceneObject.AddComponent<TileGraph>();
-        graph.Icon = tile.AddImage("Icon", picture: null, At(0, 0, 120, 120));
-        graph.Star = tile.AddImage("Star", TracingArt.Goal, At(56, 56, 66, 66)).SceneObject;
+        graph.Icon = tile.AddImage("Icon", picture: null, At(0, 0, 110, 110));
+        graph.Star = tile.AddImage("Star", TracingArt.Goal, At(60, 60, 62, 62)).SceneObject;
         graph.Star.Transform.LocalEulerAngles = new(0, 0, -12);
         graph.Star.SetActive(false);
         return tile.SceneObject;
@@ -99,7 +99,8 @@ internal static class MenuScene
 
         // An unseen image lets a drag start between the items too.
         view.SceneObject.AddComponent<Image>().Color = Color.Clear;
-        view.SceneObject.AddComponent<ScrollRect>(scroll => (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content, sideways, !sideways));
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content, sideways, !sideways);
         return content;
     }
 }

@@ -35,11 +35,12 @@ internal static class GameSounds
     }
 
     private static void Jingle(Output output, string path, float step, float decay, float volume, params int[] notes) =>
-        output.Sound(path, notes.Length * step + 6 / decay, time => volume * notes.Select((note, i) => Tine(note, time - i * step, decay)).Sum());
+        output.Sound(path, notes.Length * step + 6 / decay, time =>
+            volume * notes.Select((note, i) => Tine(note, time - i * step, decay)).Sum());
 
     private static float Waltz(float time) => Melody
-        .Select((note, i) => 0.16f * Tine(note, time - i * Beat, decay: 3) + 0.09f * Tine(Chords[i / 3][i % 3], time - i * Beat, decay: 2.5f))
-        .Sum();
+        .Select((note, i) => (Note: note, Below: Chords[i / 3][i % 3], Age: time - i * Beat))
+        .Sum(beat => 0.16f * Tine(beat.Note, beat.Age, decay: 3) + 0.09f * Tine(beat.Below, beat.Age, decay: 2.5f));
 
     /// <summary>The sound of a plucked note, some time after the pluck.</summary>
     private static float Tine(int note, float time, float decay)
