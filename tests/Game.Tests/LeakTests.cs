@@ -60,6 +60,8 @@ public class LeakTests : GameTest
 
         public bool Supports(Shader shader) => true;
 
+        public bool CanDrawInto(TextureFormat format) => true;
+
         public void Clear(Color color)
         {
         }

@@ -106,7 +106,7 @@ internal sealed class FigureBuilder(Figure figure)
 
         var canvas = UIRect.Create("Canvas", root).SceneObject.AddComponent<Canvas>();
         (canvas.Mode, canvas.SortingOrder) = (CanvasMode.Camera, (int)Order.Ink);
-        canvas.SceneObject.AddComponent<CanvasScaler>().Mode = CanvasScaler.Fit.MatchHeight;
+        canvas.SceneObject.AddComponent<CanvasScaler>().Mode = CanvasScaler.Fit.Contain;
         canvas.SceneObject.AddComponent<TraceCanvasHelper>();
         var board = UIRect.Create("Board", canvas.Transform);
         board.AnchoredPosition = Center;
