@@ -8,7 +8,8 @@ internal static class LevelTable
 {
     public static readonly Pack[] Packs =
     [
-        new("Digits", Cover: ["1", "2", "3"],
+        new("Digits", Cover: ["1", "2", "3"], Levels:
+        [
             new("0", Sky, Plum,
                 From(0, 225).Curve(-95, 225, -140, 120, -140, 0).Curve(-140, -120, -95, -225, 0, -225)
                     .Curve(95, -225, 140, -120, 140, 0).Curve(140, 120, 95, 225, 0, 225)),
@@ -27,9 +28,10 @@ internal static class LevelTable
                 From(0, 225).Curve(-65, 225, -112, 185, -112, 125).Curve(-112, 60, -55, 37, 0, 14).Curve(65, -13, 130, -45, 130, -115)
                     .Curve(130, -185, 70, -225, 0, -225).Curve(-70, -225, -130, -185, -130, -115).Curve(-130, -45, -65, -13, 0, 14)
                     .Curve(55, 37, 112, 60, 112, 125).Curve(112, 185, 65, 225, 0, 225)),
-            new("9", Leaf, Sun, From(128, 97).Arc(0, 97, 360), From(128, 97).Line(128, -30).Curve(128, -220, -20, -265, -105, -185))),
-
-        new("Shapes", Cover: ["Triangle", "Heart", "Circle"],
+            new("9", Leaf, Sun, From(128, 97).Arc(0, 97, 360), From(128, 97).Line(128, -30).Curve(128, -220, -20, -265, -105, -185)),
+        ]),
+        new("Shapes", Cover: ["Triangle", "Heart", "Circle"], Levels:
+        [
             new("Circle", Sky, Plum, From(0, 170).Arc(0, 0, 360)),
             new("Square", Leaf, Sky, From(-155, 155).Line(-155, -155).Line(155, -155).Line(155, 155).Line(-155, 155)),
             new("Triangle", Sun, Leaf, From(0, 160).Line(-170, -150).Line(170, -150).Line(0, 160)),
@@ -38,6 +40,7 @@ internal static class LevelTable
                 From(0, 85).Curve(35, 200, 175, 180, 175, 60).Curve(175, -30, 80, -100, 0, -170)),
             new("Star", Sun, Coral,
                 From(0, 178).Line(-58, 68).Line(-178, 46).Line(-94, -43).Line(-110, -165).Line(0, -112)
-                    .Line(110, -165).Line(94, -43).Line(178, 46).Line(58, 68).Line(0, 178))),
+                    .Line(110, -165).Line(94, -43).Line(178, 46).Line(58, 68).Line(0, 178)),
+        ]),
     ];
 }

@@ -25,14 +25,20 @@ public sealed class LevelGraph : Graph
 
     protected override void OnCreate()
     {
-        On<int, Addresses>("PackLoaded", (_, pack) => (levels = pack).LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed"));
+        On<int, Addresses>("PackLoaded", (_, pack) => LoadLevel(pack));
         On<int, JxLevelData>("LevelLoaded", (_, record) => record.levelTemplate!.Instantiate(Transform, worldPositionStays: false));
         On("AssetLoadFailed", () => Curtain.GoTo("Menu"));
         On("FigureTraced", Cheer);
         On("TweenComplete", () => NextButton.DoScale(1.1f, duration: 0.6f).WithEase(Ease.InOutSine).WithLoop(-1, LoopType.Yoyo));
 
-        level = Saves.Level;
         Packs.LoadTarget(Saves.Pack, SceneObject, "PackLoaded");
+    }
+
+    private void LoadLevel(Addresses pack)
+    {
+        // A game that starts in this scene may remember a level of another, longer pack.
+        (levels, level) = (pack, Math.Min(Saves.Level, pack.Count - 1));
+        levels.LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed");
     }
 
     private void Cheer()
