@@ -35,11 +35,7 @@ public class LevelTests() : GameTest(drawn: true)
     public void An_idle_menu_allocates_nothing()
     {
         Launch();
-        Stage.Run(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Run(1);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.None(() => Stage.Run(0.5f));
     }
 }

@@ -95,5 +95,6 @@ internal static class TracingArt
         }
     }
 
-    private static void DrawCard(SKCanvas canvas) => canvas.DrawRoundRect(-52, -52, 104, 104, 36, 36, Palette.Shadowed(SKColors.White, 5, 36));
+    private static void DrawCard(SKCanvas canvas) =>
+        canvas.DrawRoundRect(-52, -52, 104, 104, 36, 36, Palette.Shadowed(SKColors.White, 5, 36));
 }
