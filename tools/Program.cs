@@ -7,6 +7,10 @@ make.SetAction(given =>
 {
     var output = new Output(given.GetRequiredValue(folder));
     ToyArt.Make(output);
+    TracingArt.Make(output);
+    TracingSounds.Make(output);
+    TraceScene.Make(output);
+    TraceDemoScene.Make(output);
 });
 
 return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();

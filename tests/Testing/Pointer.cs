@@ -5,7 +5,7 @@ namespace Corvane.Testing;
 /// <summary>
 /// A scripted finger or mouse. Each gesture runs the frames that it takes. Points are in the world unless they say pixel.
 /// </summary>
-public sealed class Pointer(long id)
+public sealed partial class Pointer(long id)
 {
     public Vector2 Pixel { get; private set; }
 

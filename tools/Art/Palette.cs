@@ -14,6 +14,8 @@ internal static class Palette
     public static readonly SKColor Sky = SKColor.Parse("#4DA8F0");
     public static readonly SKColor Plum = SKColor.Parse("#9B7EDE");
 
+    public static Color ToColor(this SKColor color) => new Color32(color.Red, color.Green, color.Blue, color.Alpha);
+
     public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
 
     /// <summary>A pen with round ends and round corners.</summary>
