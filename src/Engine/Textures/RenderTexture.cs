@@ -1,4 +1,11 @@
 namespace Corvane.Engine;
 
 /// <summary>A texture that is drawn into. It lives on the graphics device and starts as transparent black.</summary>
-public sealed class RenderTexture(int width, int height, TextureFormat format = TextureFormat.Rgba32) : Texture(width, height, format);
+public sealed class RenderTexture : Texture
+{
+    public RenderTexture(int width, int height, TextureFormat format = TextureFormat.Rgba32) : base(width, height, format)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(width, Picture.MaxSide);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(height, Picture.MaxSide);
+    }
+}
