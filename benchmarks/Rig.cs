@@ -35,4 +35,14 @@ internal static class Rig
     }
 
     public static void Step() => GameLoop.Step(FrameSeconds);
+
+    /// <summary>Runs a frame in which a finger does something.</summary>
+    public static void Finger(InputEvent.Kinds kind, Vector2 pixel)
+    {
+        Input.Push(new(kind, pixel, Pointer: 1));
+        Step();
+    }
+
+    /// <summary>Counts from 0 up to <paramref name="top"/> and down again, over and over.</summary>
+    public static int BackAndForth(int frame, int top) => top - Math.Abs(frame % (2 * top) - top);
 }

@@ -19,7 +19,7 @@ public class Tweens
     {
         Rig.Start();
         for (var i = 0; i < Count; i++)
-            Corvane.Engine.Tweens.To(new SceneObject().Transform, n => n.Position, (n, v) => n.Position = v, ends[i], durations[i]).WithEase(Ease.InOutSine).WithLoop(-1);
+            new SceneObject().Transform.DoMove(ends[i], durations[i]).WithEase(Ease.InOutSine).WithLoop(-1);
     }
 
     [Benchmark(Baseline = true)]

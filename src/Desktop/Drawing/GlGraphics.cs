@@ -11,6 +11,7 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly Dictionary<Texture, GlTexture> textures = [];
     private readonly Dictionary<(Shader Shader, string Variant), GlProgram?> programs = [];
+    private readonly Dictionary<TextureFormat, bool> drawableFormats = [];
     private Matrix4x4 worldToClip;
     private Rect viewport;
     private uint framebuffer;
@@ -99,6 +100,18 @@ public sealed unsafe class GlGraphics : IGraphicsDevice, IDisposable
     }
 
     public bool Supports(Shader shader) => ProgramOf(shader, "") is not null;
+
+    public bool CanDrawInto(TextureFormat format)
+    {
+        if (drawableFormats.TryGetValue(format, out var known))
+            return known;
+
+        using var trial = new GlTexture(gl, new RenderTexture(1, 1, format));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, trial.Framebuffer);
+        var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return drawableFormats[format] = status == GLEnum.FramebufferComplete;
+    }
 
     public void Release(Texture texture)
     {

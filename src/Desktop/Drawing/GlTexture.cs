@@ -66,6 +66,7 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         var format = source.Format switch
         {
             TextureFormat.R8 => InternalFormat.R8,
+            TextureFormat.RgHalf => InternalFormat.RG16f,
             TextureFormat.Rgb24 => InternalFormat.Rgb8,
             _ => InternalFormat.Rgba8,
         };
@@ -102,8 +103,7 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, created);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
 
-        // A camera may draw into a colour texture, and then needs depth and masks as on the screen.
-        if (source.Format != TextureFormat.R8)
+        if (source is RenderTexture { HasDepth: true })
         {
             depthBuffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer);

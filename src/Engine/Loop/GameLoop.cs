@@ -53,6 +53,7 @@ public static class GameLoop
         Tweens.Reset();
         FrameHooks.Reset();
         Stopped?.Invoke();
+        TemporaryTextures.Reset();
         MainThread.Reset();
         Input.Reset();
         Time.Reset();

@@ -106,8 +106,8 @@ public sealed class Material : DataAsset
         Variant = null!;
     }
 
-    private Vector4 AreaOf(string texture) => GetVector(texture + ShaderProperty.AreaSuffix);
+    private Vector4 AreaOf(string texture) => GetVector(ShaderProperty.AreaOf(texture));
 
     private void SetArea(string texture, Vector2 tiling, Vector2 offset) =>
-        SetVector(texture + ShaderProperty.AreaSuffix, new(tiling, offset.X, offset.Y));
+        SetVector(ShaderProperty.AreaOf(texture), new(tiling, offset.X, offset.Y));
 }

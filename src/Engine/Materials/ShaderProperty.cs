@@ -13,6 +13,7 @@ public static class ShaderProperty
     public const string AreaSuffix = "Area";
 
     private static readonly OrderedDictionary<string, int> Ids = [];
+    private static readonly Dictionary<string, string> Areas = [];
 
     /// <summary>A number that stands for the name for as long as the program runs.</summary>
     public static int IdOf(string name)
@@ -22,4 +23,8 @@ public static class ShaderProperty
     }
 
     public static string NameOf(int id) => Ids.GetAt(id).Key;
+
+    /// <summary>The name of a texture's tiling and offset; kept, since a scrolling texture asks for it every frame.</summary>
+    internal static string AreaOf(string texture) =>
+        Areas.TryGetValue(texture, out var area) ? area : Areas[texture] = texture + AreaSuffix;
 }

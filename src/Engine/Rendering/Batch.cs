@@ -19,6 +19,9 @@ public sealed class Batch
     /// <summary>The camera being drawn for; null for overlay canvases.</summary>
     public Camera? Camera { get; internal set; }
 
+    /// <summary>The pixel of the screen at which the target's bottom-left corner will be shown.</summary>
+    internal Vector2 Origin { get; set; }
+
     /// <summary>Adds a mesh with its vertex colours multiplied by a tint.</summary>
     public void Add(in DrawState with, Mesh mesh, in Matrix4x4 toWorld, Color tint)
     {
@@ -52,7 +55,8 @@ public sealed class Batch
         (vertexCount, indexCount) = (0, 0);
         if (indexTotal == 0)
             return;
-        Graphics.Device!.Draw(state, vertices.AsSpan(0, vertexTotal), indices.AsSpan(0, indexTotal));
+        var onTarget = state.Clip is { } clip ? state with { Clip = new(clip.Min - Origin, clip.Size) } : state;
+        Graphics.Device!.Draw(onTarget, vertices.AsSpan(0, vertexTotal), indices.AsSpan(0, indexTotal));
         DrawCount++;
     }
 

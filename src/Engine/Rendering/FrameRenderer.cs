@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>Draws one frame: the world through each camera, then the overlay canvases.</summary>
-public static class FrameRenderer
+public static partial class FrameRenderer
 {
     private static readonly Batch Batch = new();
 
@@ -24,8 +24,15 @@ public static class FrameRenderer
         }
 
         foreach (var camera in cameras)
-            DrawWorld(device, camera);
+        {
+            if (HasEffects(camera))
+                DrawThroughEffects(device, camera);
+            else
+                DrawDirectly(device, camera);
+        }
+
         DrawOverlays(device);
+        TemporaryTextures.FreeUnused();
     }
 
     internal static void Draw(Drawable drawable, Batch batch)
@@ -40,12 +47,17 @@ public static class FrameRenderer
         }
     }
 
-    private static void DrawWorld(IGraphicsDevice device, Camera camera)
+    private static void DrawDirectly(IGraphicsDevice device, Camera camera)
     {
         device.BeginPass(null, camera.PixelRect, camera.WorldToClip);
         if (camera.Clears)
             device.Clear(camera.BackgroundColor);
-        Batch.Camera = camera;
+        DrawWorld(camera, origin: Vector2.Zero);
+    }
+
+    private static void DrawWorld(Camera camera, Vector2 origin)
+    {
+        (Batch.Camera, Batch.Origin) = (camera, origin);
         World.Draw(camera, Batch);
         Batch.Flush();
     }
@@ -56,7 +68,7 @@ public static class FrameRenderer
         const float Depth = 1e5f;
         var pixelsToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, 0, Screen.Height, -Depth, Depth);
         device.BeginPass(null, Screen.Rect, pixelsToClip);
-        Batch.Camera = null;
+        (Batch.Camera, Batch.Origin) = (null, Vector2.Zero);
         foreach (var canvas in Canvas.InOrder())
         {
             if (canvas.IsOverlay)

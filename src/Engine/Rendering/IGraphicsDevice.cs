@@ -16,6 +16,9 @@ public interface IGraphicsDevice
 
     bool Supports(Shader shader);
 
+    /// <summary>Whether a render texture can have this format.</summary>
+    bool CanDrawInto(TextureFormat format);
+
     /// <summary>Frees what the device holds for a texture.</summary>
     void Release(Texture texture);
 }

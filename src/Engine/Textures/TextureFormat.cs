@@ -9,4 +9,7 @@ public enum TextureFormat
 
     /// <summary>One 8-bit channel, read as red.</summary>
     R8,
+
+    /// <summary>Two half-precision channels, read as red and green; for render textures.</summary>
+    RgHalf,
 }

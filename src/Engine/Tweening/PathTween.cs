@@ -23,6 +23,9 @@ public sealed class PathTween : Tweener
     /// <summary>Whether the path leads back to its start.</summary>
     public bool IsClosed { get; set; }
 
+    /// <summary>The node keeps its z, whatever the points and the locks say.</summary>
+    public bool IsFlat { get; init; }
+
     /// <summary>The axes along which the node stays where it started.</summary>
     public AxisConstraint LockedPosition { get; set; }
 
@@ -46,7 +49,8 @@ public sealed class PathTween : Tweener
     protected override void Capture()
     {
         var start = Position;
-        List<Vector3> route = [.. points.Select(point => Keep(LockedPosition, start, IsRelative ? start + point : point))];
+        var locked = LockedPosition | (IsFlat ? AxisConstraint.Z : AxisConstraint.None);
+        List<Vector3> route = [.. points.Select(point => locked.Choose(start, IsRelative ? start + point : point))];
         firstWaypointJoint = type != PathType.CubicBezier && route is [var first, ..] && first.IsNear(start) ? 0 : 1;
         if (firstWaypointJoint == 1)
             route.Insert(0, start);
@@ -82,11 +86,6 @@ public sealed class PathTween : Tweener
         type == PathType.CubicBezier && points.Length % 3 != 0
             ? throw new ArgumentException("A Bezier path needs three points for each piece.", nameof(points))
             : node;
-
-    private static Vector3 Keep(AxisConstraint axes, Vector3 kept, Vector3 free) => new(
-        (axes & AxisConstraint.X) != 0 ? kept.X : free.X,
-        (axes & AxisConstraint.Y) != 0 ? kept.Y : free.Y,
-        (axes & AxisConstraint.Z) != 0 ? kept.Z : free.Z);
 
     private void ReportWaypoints(float from, float to)
     {
@@ -129,7 +128,7 @@ public sealed class PathTween : Tweener
             rotation *= Quaternion.Conjugate(mode == PathMode.Full3D ? Rotations.Looking(front, Vector3.UnitY) : Flat(front));
 
         var locked = LockedRotation | (look.StableZRotation && mode == PathMode.Full3D ? AxisConstraint.Z : AxisConstraint.None);
-        node.Rotation = locked == AxisConstraint.None ? rotation : Rotations.FromEuler(Keep(locked, startAngles, rotation.ToEuler()));
+        node.Rotation = locked == AxisConstraint.None ? rotation : Rotations.FromEuler(locked.Choose(startAngles, rotation.ToEuler()));
 
         static Quaternion Flat(Vector3 toward, float flip = 0) =>
             Rotations.FromEuler(new(0, flip, MathF.Atan2(toward.Y, toward.X) * Scalar.RadiansToDegrees));

@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>Makes tweens, moves them on, and finds them again by target or id.</summary>
-public static class Tweens
+public static partial class Tweens
 {
     private static readonly List<TweenHandle> All = [];
     private static int walks;

@@ -5,6 +5,8 @@ public abstract partial class Graphic
     /// <summary>The channels that the canvas allowed when effects last worked on the mesh; null when there are no effects.</summary>
     private VertexChannels? effectChannels;
 
+    private Material? effectMaterial;
+
     /// <summary>The colour that the mesh is built with. Alpha is applied in drawing, so that a fade builds nothing.</summary>
     private protected Color OpaqueColor => Color with { A = 1 };
 
@@ -52,13 +54,13 @@ public abstract partial class Graphic
 
     private void ApplyEffects()
     {
-        effectChannels = null;
+        (effectChannels, effectMaterial) = (null, null);
         foreach (var component in SceneObject.Components)
         {
             if (component is not MeshEffect { IsRunning: true, IsReady: true } effect)
                 continue;
             effect.ModifyMesh(mesh);
-            effectChannels = CanvasChannels;
+            (effectChannels, effectMaterial) = (CanvasChannels, effect.Material ?? effectMaterial);
         }
 
         if (effectChannels is not { } channels)

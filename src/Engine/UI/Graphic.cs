@@ -76,6 +76,7 @@ public abstract partial class Graphic : UIBehaviour
     internal void Draw(Batch batch, float alpha, Rect? clip)
     {
         UpdateMesh(batch.Camera);
-        batch.Add(new(Material, MainTexture, Clip: clip), mesh, MeshToWorld, Tint with { A = Tint.A * Color.A * alpha });
+        var state = new DrawState(effectMaterial ?? Material, MainTexture, Clip: clip);
+        batch.Add(state, mesh, MeshToWorld, Tint with { A = Tint.A * Color.A * alpha });
     }
 }

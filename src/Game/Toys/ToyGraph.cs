@@ -23,7 +23,7 @@ public sealed class ToyGraph : Graph
     private static Vector3 ToWorld(Vector2 screenPoint) => Camera.Main!.ScreenToWorldPoint(screenPoint.XY0);
 
     private Tweener Bounce() =>
-        Tweens.To(Transform, toy => toy.LocalScale, (toy, scale) => toy.LocalScale = scale, restingScale * BounceScale, duration: 0.15f)
+        Transform.DoScale(restingScale * BounceScale, duration: 0.15f)
             .WithLoop(2, LoopType.Yoyo)
             .CompleteEvent(SceneObject);
 }

@@ -26,13 +26,10 @@ public static partial class Vector3IntExtension
     public static Vector3Int Multiple(this Vector3Int v, Vector3Int u) => v.GetScaled(u);
 
     /// <summary>Divides toward zero. A component that is divided by 0 becomes 0.</summary>
-    public static Vector3Int Divide(this Vector3Int v, Vector3Int u) => new(Quotient(v.X, u.X), Quotient(v.Y, u.Y), Quotient(v.Z, u.Z));
+    public static Vector3Int Divide(this Vector3Int v, Vector3Int u) => new(v.X.Divide(u.X), v.Y.Divide(u.Y), v.Z.Divide(u.Z));
 
     public static Vector3Int Clamp(this Vector3Int v, Vector3Int min, Vector3Int max) =>
         new(Scalar.Clamp(v.X, min.X, max.X), Scalar.Clamp(v.Y, min.Y, max.Y), Scalar.Clamp(v.Z, min.Z, max.Z));
 
     public static Vector3Int Clamp(this Vector3Int v, IntBounds bounds) => v.Clamp(bounds.Min, bounds.Max);
-
-    // Widened, because the smallest integer divided by -1 would throw rather than wrap.
-    private static int Quotient(int dividend, int divisor) => divisor == 0 ? 0 : (int)((long)dividend / divisor);
 }

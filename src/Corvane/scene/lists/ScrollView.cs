@@ -1,4 +1,5 @@
 using Corvane.Extensions;
+using Corvane.Extensions.Tween;
 
 namespace Corvane.UI;
 
@@ -68,13 +69,7 @@ public class ScrollView : Behaviour, IDragHandler, IScrollHandler
 
         hint?.Kill();
         (canvasGroup.BlocksRaycasts, dragging) = (false, true);
-        hint = Tweens.To(
-            content,
-            static rect => rect.AnchoredPosition.X,
-            static (rect, x) => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
-            viewport.Size.X - width,
-            duration);
-        (hint.Delay, hint.Ease, hint.Loops, hint.LoopType) = (delay, Ease.InOutSine, 2, LoopType.Yoyo);
+        hint = content.DoAnchorPosX(viewport.Size.X - width, duration).WithOptions(delay, Ease.InOutSine, 2, LoopType.Yoyo);
 
         // Completing kills a tween too, so input comes back however the hint ends.
         hint.SetCallback(TweenMoment.Kill, () => (canvasGroup.BlocksRaycasts, dragging) = (true, false));

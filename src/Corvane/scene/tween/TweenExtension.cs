@@ -68,6 +68,9 @@ public static partial class TweenExtension
     public static T WithOptions<T>(this T tween, float delay, Ease easing, int loops, LoopType loopType) where T : TweenHandle? =>
         tween.WithDelay(delay).WithEase(easing).WithLoop(loops, loopType);
 
+    /// <summary>Hands a node's tween to one of its components, which the controls by target then find it under.</summary>
+    internal static T OwnedBy<T>(this T tween, Component owner) where T : TweenHandle => tween.With(self => self.Target = owner);
+
     internal static T With<T>(this T tween, Action<TweenHandle> change) where T : TweenHandle?
     {
         if (tween is { IsActive: true })
