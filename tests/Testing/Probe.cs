@@ -23,4 +23,5 @@ public sealed class Probe : Behaviour
     protected override void OnDestroy() => Hooked?.Invoke(nameof(OnDestroy));
     protected override void OnParentChanged() => Hooked?.Invoke(nameof(OnParentChanged));
     protected override void OnChildrenChanged() => Hooked?.Invoke(nameof(OnChildrenChanged));
+    protected override void OnRectChanged() => Hooked?.Invoke(nameof(OnRectChanged));
 }

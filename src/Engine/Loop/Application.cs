@@ -43,7 +43,8 @@ public static partial class Application
 
     internal static void TellFocus(bool focused)
     {
-        ConsoleLog.Guard(focused, static now => FocusChanged?.Invoke(now));
+        foreach (var listener in Delegate.EnumerateInvocationList(FocusChanged))
+            ConsoleLog.Guard(focused, listener);
 
         // A game in the background may be ended without another word.
         if (!focused)

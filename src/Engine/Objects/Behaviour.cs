@@ -7,7 +7,6 @@ public abstract class Behaviour : Component
 {
     [Stored] private bool enabled = true;
     private bool hadFirstFrame;
-    private bool leaving;
     private bool ownsRoutines;
 
     public bool Enabled
@@ -21,7 +20,7 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Enabled, on an object that is active in the hierarchy, and not destroyed.</summary>
-    public bool IsActiveAndEnabled => enabled && !leaving && SceneObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => enabled && !IsLeaving && SceneObject.ActiveInHierarchy;
 
     /// <summary>True from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
     internal bool IsRunning { get; private set; }
@@ -73,7 +72,6 @@ public abstract class Behaviour : Component
 
     protected sealed override void Release()
     {
-        leaving = true;
         Refresh();
         if (IsCreated)
             Call(static self => self.OnDestroy());
@@ -82,7 +80,7 @@ public abstract class Behaviour : Component
 
     internal void Create()
     {
-        if (IsCreated || leaving || !SceneObject.ActiveInHierarchy)
+        if (IsCreated || IsLeaving || !SceneObject.ActiveInHierarchy)
             return;
         IsCreated = true;
         Call(static self => self.OnCreate());
@@ -92,7 +90,7 @@ public abstract class Behaviour : Component
     internal void Refresh()
     {
         Create();
-        if (ownsRoutines && (leaving || !SceneObject.ActiveInHierarchy))
+        if (ownsRoutines && (IsLeaving || !SceneObject.ActiveInHierarchy))
         {
             ownsRoutines = false;
             Routine.StopAllOf(this);

@@ -4,7 +4,6 @@ namespace Corvane.Engine;
 public abstract class EngineObject
 {
     private static readonly Queue<EngineObject> Doomed = [];
-    private bool destroying;
 
     public virtual string Name { get; set; } = "";
 
@@ -13,15 +12,18 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>True from the moment that destruction begins, while the object's last hooks run and it still counts as alive.</summary>
+    internal bool IsLeaving { get; private set; }
+
     /// <summary>Destroys the object when this frame's updates are over. Until then it is alive and stays in its place.</summary>
     public void Destroy() => Doomed.Enqueue(this);
 
     /// <summary>Destroys the object before returning.</summary>
     public virtual void DestroyNow()
     {
-        if (destroying)
+        if (IsLeaving)
             return;
-        destroying = true;
+        IsLeaving = true;
         Release();
         IsDestroyed = true;
     }

@@ -8,7 +8,6 @@ public sealed partial class SceneObject : EngineObject
     // Replaced rather than changed, so a walk over it is safe from whatever the visited components do.
     private Component[] components;
     private Scene? rootScene;
-    private bool leaving;
 
     /// <summary>Makes an active object, under a parent or at the top of the active scene.</summary>
     public SceneObject(string name = "Object", Transform? parent = null) : this(name, new Transform(), parent)
@@ -65,6 +64,7 @@ public sealed partial class SceneObject : EngineObject
     {
         Transform.SetParent(null);
         MoveToScene(Scenes.Lasting);
+        RefreshActive();
     }
 
     /// <summary>Adds a component. On an active object it has been created and enabled when this returns.</summary>
@@ -78,12 +78,11 @@ public sealed partial class SceneObject : EngineObject
 
     protected override void Release()
     {
-        leaving = true;
         RefreshActive();
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.DestroyNow();
-        foreach (var component in Components[1..])
-            component.DestroyNow();
+
+        // The parts are looked up anew each time, since the last hooks of one may add others or move them away.
+        while (NextPartToDestroy() is { } part)
+            part.DestroyNow();
         MoveToScene(null);
         Transform.Dismantle();
     }
@@ -142,9 +141,20 @@ public sealed partial class SceneObject : EngineObject
             behaviour.Refresh();
     }
 
+    private EngineObject? NextPartToDestroy()
+    {
+        foreach (var child in Transform.Children)
+        {
+            if (!child.SceneObject.IsLeaving)
+                return child.SceneObject;
+        }
+
+        return Array.Find(components, static component => component is not Engine.Transform && !component.IsLeaving);
+    }
+
     private void SettleActive(ref List<Behaviour>? affected)
     {
-        var active = ActiveSelf && !leaving && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? rootScene is { IsLoaded: true });
+        var active = ActiveSelf && !IsLeaving && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? rootScene is { IsLoaded: true });
         if (active == ActiveInHierarchy)
             return;
 

@@ -39,9 +39,9 @@ public sealed class Routine : IWaitable
     internal static Routine Start(IEnumerator steps, Behaviour? owner)
     {
         var routine = new Routine(steps, owner);
-        if (owner is not null && !(owner.IsAlive() && owner.SceneObject.ActiveInHierarchy))
+        if (owner is not null && (owner.IsLeaving || !owner.SceneObject.ActiveInHierarchy))
         {
-            ConsoleLog.Error("A routine cannot start on an inactive object.", owner);
+            ConsoleLog.Error("A routine cannot start on an inactive object or a destroyed component.", owner);
             routine.Stop();
             return routine;
         }
@@ -93,8 +93,16 @@ public sealed class Routine : IWaitable
         }
 
         stepping = false;
-        if (IsDone)
-            Stop();
+        if (!IsDone)
+            return;
+        Stop();
+
+        // One that waits for this routine has usually had its turn already, and must not lose the frame.
+        for (var i = 0; i < Running.Count; i++)
+        {
+            if (Running[i] is { IsDone: false, stepping: false } waiting && waiting.awaited == this)
+                waiting.Step();
+        }
     }
 
     private void RunUntilWait()
@@ -109,7 +117,7 @@ public sealed class Routine : IWaitable
             {
                 nesting.Push(nested);
             }
-            else
+            else if (steps.Current is not Routine { IsDone: true })
             {
                 (awaited, yieldedInFrame) = (steps.Current, Time.FrameCount);
                 return;

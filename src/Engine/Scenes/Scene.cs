@@ -28,7 +28,7 @@ public sealed class Scene
         // Everything is disabled before anything is destroyed, so that OnDisable finds its neighbours alive.
         IsLoaded = false;
         SceneObject.RefreshActive([.. roots]);
-        foreach (var root in roots.ToArray().Reverse())
+        while (roots.FindLast(static each => !each.IsLeaving) is { } root)
             root.DestroyNow();
         OwnAssets.ForEach(asset => asset.DestroyNow());
     }

@@ -4,8 +4,12 @@ namespace Corvane.Engine;
 public sealed class Sequence(object? target = null) : TweenHandle(target, 0)
 {
     // In order of time; entries at the same time in the order they were added.
-    private readonly List<Entry> entries = [];
+    // Replaced rather than changed, so that a callback can add to the sequence that is calling it.
+    private Entry[] entries = [];
     private float cursor = float.NegativeInfinity;
+
+    // Where the step under way began. If a callback seeks meanwhile, the tweens from there on are not up to date yet.
+    private float unfinishedFrom = float.PositiveInfinity;
     private int shownLoop;
 
     /// <summary>Adds a tween at the end. Set it up first: its delay and loops are read now.</summary>
@@ -37,14 +41,14 @@ public sealed class Sequence(object? target = null) : TweenHandle(target, 0)
     public Sequence PrependCallback(Action callback)
     {
         if (IsActive)
-            entries.Insert(0, new(0, null, callback));
+            entries = [new(0, null, callback), .. entries];
         return this;
     }
 
     internal override void Die(bool quietly)
     {
         base.Die(quietly);
-        foreach (var (_, tween, _) in entries.ToArray())
+        foreach (var (_, tween, _) in entries)
         {
             if (tween is { IsActive: true })
                 tween.Die(quietly);
@@ -77,32 +81,36 @@ public sealed class Sequence(object? target = null) : TweenHandle(target, 0)
     {
         if (!IsActive)
             return this;
-        entries.Insert(entries.FindLastIndex(other => other.At <= entry.At) + 1, entry);
+        var place = Array.FindLastIndex(entries, other => other.At <= entry.At) + 1;
+        entries = [.. entries.AsSpan(0, place), entry, .. entries.AsSpan(place)];
         Duration = MathF.Max(Duration, entry.End);
         return this;
     }
 
     private void MoveCursor(float to, int loop, bool notify)
     {
-        var (from, seek) = (cursor, Seeks);
+        var (from, seek, timeline) = (cursor, Seeks, entries);
         var forward = to >= from;
-        cursor = to;
+        var settled = MathF.Min(from, unfinishedFrom);
+        (cursor, unfinishedFrom) = (to, settled);
 
         // Going back, later entries are undone first, so that each leaves the values as it found them.
-        for (int i = 0, count = entries.Count; i < count && !WasInterrupted(seek); i++)
+        for (var i = 0; i < timeline.Length && !WasInterrupted(seek); i++)
         {
-            var entry = entries[forward ? i : count - 1 - i];
+            var entry = timeline[forward ? i : timeline.Length - 1 - i];
             if (entry.Tween is not { } tween)
             {
                 if (notify && (forward ? from < entry.At && entry.At <= to : to <= entry.At && entry.At < from))
                     Call(entry.Callback);
             }
-            else if (forward ? entry.At <= to && (from < entry.End || from < entry.At) : entry.At <= from && to < entry.End)
+            else if (forward ? entry.At <= to && settled < entry.End : entry.At <= from && to < entry.End)
             {
                 tween.OuterLaps = LapsAt(loop);
                 tween.SeekSafely(to < entry.At ? BeforeStart : to >= entry.End ? double.PositiveInfinity : to - entry.At, notify);
             }
         }
+
+        unfinishedFrom = float.PositiveInfinity;
     }
 
     private readonly record struct Entry(float At, TweenHandle? Tween, Action? Callback)

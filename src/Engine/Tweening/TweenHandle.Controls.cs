@@ -25,7 +25,7 @@ public abstract partial class TweenHandle
 
     public bool Pause()
     {
-        if (!IsActive || !IsPlaying)
+        if (LostTarget() || !IsPlaying)
             return false;
         IsPlaying = false;
         Fire(TweenMoment.Pause);
@@ -102,7 +102,7 @@ public abstract partial class TweenHandle
     /// <param name="complete">Jump to the end first.</param>
     public bool Kill(bool complete = false)
     {
-        if (!IsActive)
+        if (LostTarget())
             return false;
         if (complete)
             Complete();

@@ -101,7 +101,7 @@ public abstract partial class TweenHandle
 
     private protected bool IsMirrored(int loop) => LoopType == LoopType.Yoyo && loop % 2 == 1;
 
-    private protected bool WasInterrupted(int seek) => seek != Seeks || !IsActive;
+    private protected bool WasInterrupted(int seek) => seek != Seeks || LostTarget();
 
     private bool LostTarget()
     {

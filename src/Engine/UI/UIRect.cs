@@ -6,6 +6,9 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class UIRect : Transform
 {
+    // The rectangles whose components have yet to hear of a change. A change made by one of those stacks its own on top.
+    private static readonly List<UIRect> Changed = [];
+
     [Stored] private Vector2 anchorMin = new(0.5f);
     [Stored] private Vector2 anchorMax = new(0.5f);
     [Stored] private Vector2 pivot = new(0.5f);
@@ -88,23 +91,14 @@ public sealed class UIRect : Transform
     internal void Resize(UIAxis axis, float length) =>
         SizeDelta = sizeDelta.With(axis, length - (ParentRect.Size * (anchorMax - anchorMin)).Along(axis));
 
+    // The whole subtree is fitted before any hook runs, so that hooks are free to rearrange it.
     internal override void OnParentSpaceChanged()
     {
-        var position = new Vector3(AnchorPoint + anchoredPosition, LocalPosition.Z);
-        if (position != LocalPosition)
-            Place(position);
-
-        var size = ParentRect.Size * (anchorMax - anchorMin) + sizeDelta;
-        var rect = new Rect(-size * pivot, size);
-        if (rect == Rect)
-            return;
-
-        Rect = rect;
-        HasChanged = true;
-        Layout.MarkDirty(this);
-        for (var i = 0; i < ChildCount; i++)
-            GetChild(i).OnParentSpaceChanged();
-        Behaviour.TellRectChanged(SceneObject);
+        var first = Changed.Count;
+        Refit();
+        for (var i = first; i < Changed.Count; i++)
+            Behaviour.TellRectChanged(Changed[i].SceneObject);
+        Changed.RemoveRange(first, Changed.Count - first);
     }
 
     internal override Transform CopyPlacement() => CopyPlacementTo(new UIRect
@@ -118,6 +112,25 @@ public sealed class UIRect : Transform
     });
 
     private protected override void OnPlaced() => anchoredPosition = LocalPosition.XY - AnchorPoint;
+
+    private void Refit()
+    {
+        var position = new Vector3(AnchorPoint + anchoredPosition, LocalPosition.Z);
+        if (position != LocalPosition)
+            Place(position);
+
+        var size = ParentRect.Size * (anchorMax - anchorMin) + sizeDelta;
+        var rect = new Rect(-size * pivot, size);
+        if (rect == Rect)
+            return;
+
+        Rect = rect;
+        HasChanged = true;
+        Layout.MarkDirty(this);
+        foreach (var child in Children)
+            (child as UIRect)?.Refit();
+        Changed.Add(this);
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -110,6 +110,18 @@ public class GalleryTests : UITest
     }
 
     [Fact]
+    public void A_resized_gallery_keeps_its_item_in_the_middle()
+    {
+        var gallery = AddGallery(setUp: gallery => gallery.initIndex = 1);
+
+        scroll.UIRect.Size = new(390, 200);
+        Stage.Run(2);
+
+        Assert.Equal(1, gallery.currentIndex);
+        Near.Equal(Middle, Pointer.PixelOf(Items[1].Transform), 0.01f);
+    }
+
+    [Fact]
     public void A_gallery_that_refuses_both_axes_never_makes_items()
     {
         AddGallery(setUp: _ => scroll.Vertical = true);

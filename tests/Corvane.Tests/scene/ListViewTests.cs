@@ -146,6 +146,44 @@ public class ListViewTests : ListTest
         }
     }
 
+    [Theory]
+    [InlineData(UIAxis.Vertical, 1, GridCorner.UpperLeft, -1, 0)]
+    [InlineData(UIAxis.Vertical, 1, GridCorner.UpperLeft, 6, -20)]
+    [InlineData(UIAxis.Vertical, 3, GridCorner.UpperLeft, -1, -100)]
+    [InlineData(UIAxis.Horizontal, 3, GridCorner.UpperRight, -1, 22)]
+    public void A_viewport_that_outgrows_the_item_objects_gets_more_of_them(
+        UIAxis axis, int across, GridCorner corner, int cache, int notches)
+    {
+        var list = AddList(100, axis, across, corner, list => list.cacheItemCount = cache);
+        TurnWheel(notches);
+
+        foreach (var length in new[] { 700, 200, 730, 6000 })
+        {
+            Scroll.UIRect.Size = Scroll.UIRect.Size.With(axis, length);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Stage.Step();
+                AssertViewIsFilled(list, across);
+            }
+
+            var rows = (100 + across - 1) / across;
+            Assert.Equal(rows * Pitch - Gap, Content.Size.Along(axis) + MathF.Abs(Scroll.Overhang.Along(axis)));
+            Assert.InRange(Content.ChildCount / across, 1, Math.Min(Math.Max(length, 700) / Pitch + 5, rows));
+        }
+    }
+
+    [Fact]
+    public void A_viewport_that_grows_while_the_list_runs_backward_is_filled_at_both_ends()
+    {
+        var list = AddList(100);
+        TurnWheel(-20);
+        TurnWheel(5);
+
+        Scroll.UIRect.Size = new(200, 330);
+        TurnWheel(1);
+        AssertViewIsFilled(list, across: 1);
+    }
+
     [Fact]
     public void A_tap_clicks_the_item_and_then_the_view_and_a_drag_clicks_neither()
     {

@@ -49,6 +49,20 @@ public class InputTests : StageTest
         Assert.False(Input.MouseReleased);
     }
 
+    [Fact]
+    public void A_faulty_focus_listener_does_not_keep_the_news_from_the_next()
+    {
+        List<bool> heard = [];
+        Action<bool> faulty = _ => throw new InvalidOperationException();
+        Application.FocusChanged += faulty + heard.Add;
+        Input.Push(new(Kinds.FocusLost));
+        Stage.Step();
+        Application.FocusChanged -= faulty + heard.Add;
+
+        Assert.Equal([false], heard);
+        Assert.Single(Stage.TakeLog(LogLevel.Error));
+    }
+
     private List<T> Frames<T>(int count, Func<T> read) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         Stage.Step();

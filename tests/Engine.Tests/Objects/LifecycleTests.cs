@@ -152,6 +152,76 @@ public class LifecycleTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_routine_that_yields_a_running_one_goes_on_in_the_frame_in_which_that_ends()
+    {
+        MainThread.StartRoutine(Outer());
+        Stage.Step(5);
+        Assert.Equal(["after 0 at 0", "after 2 at 2"], calls);
+
+        IEnumerator<object?> Outer()
+        {
+            foreach (var frames in new[] { 0, 2 })
+            {
+                yield return MainThread.StartRoutine(new object?[frames].GetEnumerator());
+                calls.Add($"after {frames} at {Time.FrameCount}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_component_that_is_being_destroyed_leaves_no_routine_behind()
+    {
+        var owner = Stage.Add<Probe>();
+        owner.On("OnDestroy", () => owner.StartRoutine(new object?[9].GetEnumerator()));
+
+        owner.DestroyNow();
+
+        Assert.Equal(0, Routine.RunningCount);
+        Assert.Single(Stage.TakeLog(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_dying_object_takes_along_what_its_hooks_add_and_spares_what_they_move_away()
+    {
+        var doomed = Stage.Add<Probe>();
+        var (first, second) = (Stage.Add<Probe>(parent: doomed.Transform), Stage.Add<Probe>(parent: doomed.Transform));
+        List<EngineObject> added = [];
+        first.On("OnDestroy", () => second.Transform.SetParent(null));
+        doomed.On("OnDestroy", () => added.AddRange(new SceneObject("Late", doomed.Transform), doomed.SceneObject.AddComponent<Probe>()));
+
+        doomed.SceneObject.DestroyNow();
+
+        Assert.True(second.IsActiveAndEnabled);
+        Assert.Equal([false, false], added.Select(each => each.IsAlive()));
+    }
+
+    [Fact]
+    public void An_unloading_scene_takes_along_what_its_hooks_set_loose_and_spares_what_they_keep()
+    {
+        var (kept, parent) = (Stage.Add<Probe>(), new SceneObject().Transform);
+        var (first, loose) = (Stage.Add<Probe>(parent: parent), Stage.Add<Probe>(parent: parent));
+        first.On("OnDestroy", () => loose.Transform.SetParent(null)).On("OnDestroy", kept.SceneObject.KeepAcrossScenes);
+
+        Scenes.UnloadNow(Scenes.Active);
+
+        Assert.Equal((false, true), (loose.IsAlive(), kept.IsActiveAndEnabled));
+    }
+
+    [Fact]
+    public void A_rectangle_that_leaves_when_it_is_resized_does_not_keep_the_resize_from_its_sibling()
+    {
+        var parent = UIRect.Create("Parent");
+        var (first, second) = (UIRect.Create("First", parent), UIRect.Create("Second", parent));
+        foreach (var child in new[] { first, second })
+            (child.AnchorMin, child.AnchorMax, child.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        first.SceneObject.AddComponent<Probe>().On("OnRectChanged", first.DestroyNow);
+
+        parent.Size = new(300);
+
+        Assert.Equal((false, new Vector2(300)), (first.IsAlive(), second.Size));
+    }
+
     private Probe Watched(string name) =>
         new SceneObject(name).AddComponent<Probe>(probe => probe.Hooked = hook => calls.Add($"{name} {hook}"));
 }

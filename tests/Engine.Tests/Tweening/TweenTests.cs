@@ -104,6 +104,40 @@ public class TweenTests : StageTest
     }
 
     [Fact]
+    public void Tweens_are_quiet_from_the_moment_that_a_callback_destroys_their_target()
+    {
+        var (running, bystander) = (Watch(MoveX(4, 0)), Watch(MoveX(4, 0)));
+        running.SetCallback(TweenMoment.Play, () =>
+        {
+            node.DestroyNow();
+            bystander.Pause();
+            bystander.Kill();
+        });
+        Stage.Step();
+
+        Assert.Equal(["Start"], calls);
+        Assert.Equal((0, 0), (node.Position.X, Tweens.ActiveCount));
+    }
+
+    [Fact]
+    public void A_callback_that_adds_to_its_sequence_neither_repeats_nor_skips_an_entry()
+    {
+        var sequence = new Sequence();
+        sequence.AppendCallback(() => sequence.PrependCallback(() => calls.Add("past"))).AppendCallback(() => calls.Add("next"));
+        Stage.Step();
+        Assert.Equal(["next"], calls);
+    }
+
+    [Fact]
+    public void A_callback_that_completes_its_sequence_also_finishes_the_tweens_of_the_same_step()
+    {
+        var sequence = new Sequence();
+        sequence.AppendCallback(() => sequence.Kill(complete: true)).Append(MoveX(4, 0.01f)).AppendInterval(1);
+        Stage.Step();
+        Assert.Equal(4, node.Position.X);
+    }
+
+    [Fact]
     public void Controls_find_tweens_by_target_and_id_and_count_those_they_changed()
     {
         var tween = MoveX(10, 1);

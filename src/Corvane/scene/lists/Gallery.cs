@@ -30,6 +30,7 @@ public partial class Gallery : ScrollView
     protected Sequence? autoScrollTween;
 
     private int _currentIndex;
+    private Vector2? paddedFor;
 
     /// <summary>The item last snapped to. Listeners of the change still read the old index here.</summary>
     public int currentIndex
@@ -102,8 +103,7 @@ public partial class Gallery : ScrollView
 
         // The viewport may get its size from a layout that has not had its turn yet.
         Layout.RebuildDirty();
-        if (ScrollAxis is { } axis && contentLayoutGroup is { } group)
-            group.Padding = CenteringPadding(group.Padding, axis);
+        PadForViewport();
         for (var i = 0; i < itemCount; i++)
             FillItem(content, itemTemplate, i);
         Scroll(initIndex);
@@ -113,6 +113,7 @@ public partial class Gallery : ScrollView
     {
         if (ScrollsBothWays)
             return;
+        PadForViewport();
         if (content.ChildCount < itemCount)
             FillItem(content, itemTemplate, content.ChildCount);
         if (!dragging && ScrollAxis is { } axis)
@@ -121,11 +122,17 @@ public partial class Gallery : ScrollView
 
     protected override void OnDisable() => StopAutoScroll();
 
-    /// <summary>Enough room at both ends for the first and the last item to reach the middle.</summary>
-    private Padding CenteringPadding(Padding padding, UIAxis axis)
+    /// <summary>Leaves enough room at both ends for the first and the last item to reach the middle, also after a resize.</summary>
+    private void PadForViewport()
     {
+        if (paddedFor == viewport.Size || ScrollAxis is not { } axis || contentLayoutGroup is not { } group)
+            return;
+
+        paddedFor = viewport.Size;
         var side = Scalar.RoundToInt((viewport.Size - itemSize).Along(axis) * 0.5f);
-        return axis == UIAxis.Horizontal ? padding with { Left = side, Right = side } : padding with { Top = side, Bottom = side };
+        group.Padding = axis == UIAxis.Horizontal
+            ? group.Padding with { Left = side, Right = side }
+            : group.Padding with { Top = side, Bottom = side };
     }
 
     /// <summary>Carries the old index and the new one.</summary>

@@ -6,16 +6,37 @@ public partial class ListView
 {
     private void Recycle(UIAxis axis)
     {
-        var viewportChanged = ReadViewport();
+        var resized = ReadViewport();
         if (listParent.ChildCount < itemCount && itemOffset.Along(axis) > 0 && contentLayoutGroup.IsAlive())
         {
             if (_state == State.Backward)
                 RecycleBackward(axis);
-            else if (_state == State.Forward || viewportChanged)
+            if (_state == State.Forward || resized)
                 RecycleForward(axis);
+            KeepUpWithViewport(axis);
         }
 
         TellOverhang(axis);
+    }
+
+    /// <summary>A viewport that has grown gets as many more rows as it has gained room for. They stay if it shrinks again.</summary>
+    private void KeepUpWithViewport(UIAxis axis)
+    {
+        while (coveredLength < viewportSize.Along(axis) && listParent.ChildCount < itemCount && lastItem is { } last)
+        {
+            // At the end of the list the new row goes in front, where the content will be pulled back to.
+            var inFront = last.index >= itemCount - 1;
+            for (var i = 0; i < constraintCount; i++)
+            {
+                var (position, index) = inFront ? (0, itemIndexOffset - 1) : (listParent.ChildCount, lastItem.index + 1);
+                Reuse(EnsureItem(listParent, itemTemplate, listParent.ChildCount), position, index);
+            }
+
+            if (inFront)
+                ShiftRows(axis, -1);
+            SetLength(axis, (listParentSize + itemSize + itemSpacing).Along(axis));
+            coveredLength += itemOffset.Along(axis);
+        }
     }
 
     private void RecycleForward(UIAxis axis)

@@ -50,6 +50,9 @@ public partial class ListView : ScrollView
     private Vector2 _lastPosition;
     private Padding startPadding;
 
+    // The longest viewport that the item objects have been made for.
+    private float coveredLength;
+
     public enum State
     {
         Idle,
@@ -137,12 +140,12 @@ public partial class ListView : ScrollView
         Recycle(axis);
     }
 
-    /// <returns>Whether the viewport has changed.</returns>
+    /// <returns>Whether the viewport has changed its size.</returns>
     private bool ReadViewport()
     {
-        var before = viewportRect;
+        var before = viewportSize;
         (viewportRect, viewportSize) = (viewport.GetWorldRect(), viewport.Size);
-        return viewportRect != before;
+        return viewportSize != before;
     }
 
     private void Fill(UIAxis axis)
@@ -158,6 +161,7 @@ public partial class ListView : ScrollView
             length += first == 0 ? size : spacing + size;
         }
 
+        coveredLength = viewportSize.Along(axis);
         SetLength(axis, length);
         TellOverhang(axis);
     }

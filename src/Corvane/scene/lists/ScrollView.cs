@@ -92,12 +92,15 @@ public class ScrollView : Behaviour, IDragHandler, IScrollHandler
     private protected static Vector2 SizeOf(SceneObject? template) => (template?.Transform as UIRect)?.Size ?? default;
 
     /// <summary>Makes the child at an index, or a new copy of the template if there is none yet, the item of that index.</summary>
-    private protected void FillItem(UIRect parent, SceneObject? template, int index)
+    private protected void FillItem(UIRect parent, SceneObject? template, int index) =>
+        EnsureItem(parent, template, index).Init(this, index);
+
+    private protected static ScrollViewItem EnsureItem(UIRect parent, SceneObject? template, int position)
     {
-        var child = index < parent.ChildCount
-            ? parent.GetChild(index).SceneObject
+        var child = position < parent.ChildCount
+            ? parent.GetChild(position).SceneObject
             : template?.Copy(parent) ?? throw new InvalidOperationException("The view has no item template.");
-        (child.GetComponent<ScrollViewItem>() ?? child.AddComponent<ScrollViewItem>()).Init(this, index);
+        return child.GetComponent<ScrollViewItem>() ?? child.AddComponent<ScrollViewItem>();
     }
 
     /// <summary>Where the content must stand for an item to be at the start of the view, in a list that runs right or down.</summary>
