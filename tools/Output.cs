@@ -52,6 +52,11 @@ internal sealed class Output(string folder)
     public void Template(string path, Func<Transform, SceneObject> build) =>
         Compose(path + ContentRoot.TemplateSuffix, top => ContentWriter.WriteTemplate(build(top)));
 
+    /// <summary>Writes a data asset, which may refer to what has been written so far.</summary>
+    /// <param name="path">The file's path without its suffix.</param>
+    public void Asset(string path, Func<DataAsset> build) =>
+        Compose(path + ContentRoot.AssetSuffix, _ => ContentWriter.WriteAsset(build()));
+
     public void Text(string path, string text) => Bytes(path, Encoding.UTF8.GetBytes(text));
 
     public void Bytes(string path, ReadOnlySpan<byte> bytes)

@@ -7,6 +7,8 @@ make.SetAction(given =>
 {
     var output = new Output(given.GetRequiredValue(folder));
     ToyArt.Make(output);
+    EffectArt.Make(output);
+    BunnyRig.Make(output);
     TracingArt.Make(output);
     TracingSounds.Make(output);
     TraceScene.Make(output);

@@ -10,5 +10,12 @@ public static class Lifetime
     /// <summary>The object, or null once it is destroyed, so that <c>?.</c> and <c>??</c> can be trusted after it.</summary>
     public static T? OrNull<T>(this T? self) where T : EngineObject => self.IsAlive() ? self : null;
 
+    /// <summary>The object, for an operation that must fail on a missing or destroyed one.</summary>
+    public static T OrThrow<T>(this T self) where T : EngineObject
+    {
+        self.ThrowIfDestroyed();
+        return self;
+    }
+
     internal static void ThrowIfDestroyed(this EngineObject self) => ObjectDisposedException.ThrowIf(self.IsDestroyed, self);
 }

@@ -11,7 +11,7 @@ public abstract class RibbonRenderer : Renderer
     public Color StartColor = Color.White;
     public Color EndColor = Color.White;
 
-    /// <summary>In world units, whatever the object's scale.</summary>
+    /// <summary>In the object's own units, so that a scaled object has a scaled band.</summary>
     public float StartWidth = 0.1f;
 
     /// <inheritdoc cref="StartWidth"/>
@@ -72,7 +72,7 @@ public abstract class RibbonRenderer : Renderer
         var (before, after) = (LeftOf(Math.Max(point - 1, 0), view), LeftOf(Math.Min(point, path.Count - 2), view));
         var across = (before + after).Normalized;
         var widening = 1 / MathF.Max(Vector3.Dot(across, after), 1 / WidestCorner);
-        var reach = across * widening * Scalar.Lerp(StartWidth, EndWidth, along) / 2;
+        var reach = across * widening * Scalar.Lerp(StartWidth, EndWidth, along) * Transform.WorldScale.X / 2;
         var color = Color.Lerp(StartColor, EndColor, along);
         return (new(path[point] + reach, new(along, 1), color), new(path[point] - reach, new(along, 0), color));
     }

@@ -44,9 +44,6 @@ public sealed class Rig
         }
     }
 
-    /// <summary>The skin of a name, or null when the data has none.</summary>
-    public RigSkin? FindSkin(string name) => Pose is null ? null : Data?.FindSkin(name);
-
     /// <summary>Starts an animation on a track, in place of the one that was there.</summary>
     /// <exception cref="ArgumentException">The data has no such animation.</exception>
     public void Play(int track, string animationName, bool loop)
@@ -67,7 +64,7 @@ public sealed class Rig
         hasChanged = true;
     }
 
-    /// <summary>Plays on.</summary>
+    /// <summary>Moves the tracks on, poses the figure and tells the listeners what has ended.</summary>
     /// <param name="owner">Named in the log when a listener fails.</param>
     internal void Advance(float seconds, Component owner)
     {

@@ -11,6 +11,4 @@ public sealed class RigAttachment
 
     /// <summary>Where the middle of the picture is, in the space of the slot's bone.</summary>
     public Vector2 Position;
-
-    internal int SlotIndex;
 }

@@ -21,10 +21,7 @@ public sealed class RigData : DataAsset
 
     public RigClip? FindAnimation(string name) => Array.Find(Animations, clip => clip.Name == name);
 
-    /// <summary>The place of a slot in <see cref="Slots"/>, or -1.</summary>
-    public int IndexOfSlot(string name) => Array.FindIndex(Slots, slot => slot.Name == name);
-
-    /// <summary>Turns the names by which the parts refer to each other into places, so that no frame has to search.</summary>
+    /// <summary>Checks the names by which the parts refer to bones and slots, and notes the places that they stand for.</summary>
     /// <exception cref="ContentException">A name leads nowhere.</exception>
     internal void Link()
     {
@@ -33,7 +30,7 @@ public sealed class RigData : DataAsset
         foreach (var slot in Slots)
             slot.BoneIndex = BoneNamed(slot.Bone, Bones.Length);
         foreach (var attachment in Skins.SelectMany(skin => skin.Attachments))
-            attachment.SlotIndex = SlotNamed(attachment.Slot);
+            _ = SlotNamed(attachment.Slot);
         foreach (var motion in Animations.SelectMany(clip => clip.Motions))
             motion.BoneIndex = BoneNamed(motion.Bone, Bones.Length);
         foreach (var swap in Animations.SelectMany(clip => clip.Swaps))
@@ -44,7 +41,9 @@ public sealed class RigData : DataAsset
         ? index
         : throw Fault($"the bone \"{name}\" is missing, or listed after a child of its own");
 
-    private int SlotNamed(string name) => IndexOfSlot(name) is >= 0 and var index ? index : throw Fault($"there is no slot \"{name}\"");
+    private int SlotNamed(string name) => Array.FindIndex(Slots, slot => slot.Name == name) is >= 0 and var index
+        ? index
+        : throw Fault($"there is no slot \"{name}\"");
 
     private ContentException Fault(string what) => new(AssetPath ?? Name, null, what);
 }

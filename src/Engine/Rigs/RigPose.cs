@@ -48,13 +48,14 @@ internal sealed class RigPose
         var sheet = data.Texture.OrNull()?.Size ?? Vector2.One;
         for (var i = 0; i < shown.Length; i++)
         {
-            if ((skin?.FindAttachment(i, shown[i]) ?? data.Skins.FirstOrDefault()?.FindAttachment(i, shown[i])) is not { } picture)
+            var (slot, name) = (data.Slots[i], shown[i]);
+            if ((skin?.FindAttachment(slot.Name, name) ?? data.Skins.FirstOrDefault()?.FindAttachment(slot.Name, name)) is not { } picture)
                 continue;
 
             var region = picture.Region;
             mesh.AddQuad(Rect.FromCenter(picture.Position, region.Size), new(region.Min / sheet, region.Size / sheet), Color32.White);
             foreach (ref var corner in mesh.VertexSpan[^4..])
-                corner.Position = Vector2.Transform(corner.Position.XY, placements[data.Slots[i].BoneIndex]).XY0;
+                corner.Position = Vector2.Transform(corner.Position.XY, placements[slot.BoneIndex]).XY0;
         }
     }
 

@@ -6,12 +6,11 @@ public sealed class RigSkin
     public string Name = "";
     public RigAttachment[] Attachments = [];
 
-    /// <param name="slotIndex">A place in <see cref="RigData.Slots"/>.</param>
-    public RigAttachment? FindAttachment(int slotIndex, string name)
+    public RigAttachment? FindAttachment(string slot, string name)
     {
         foreach (var attachment in Attachments)
         {
-            if (attachment.SlotIndex == slotIndex && attachment.Name == name)
+            if (attachment.Slot == slot && attachment.Name == name)
                 return attachment;
         }
 

@@ -21,5 +21,5 @@ public sealed class Gradient(params Gradient.Key[] colorKeys)
         return ColorKeys is [.., var last] ? last.Color : Color.White;
     }
 
-    public record struct Key(Color Color, float Time);
+    public record struct Key([field: Stored] Color Color, [field: Stored] float Time);
 }
