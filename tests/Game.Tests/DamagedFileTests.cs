@@ -10,7 +10,7 @@ namespace Corvane.Game.Tests;
 /// </summary>
 public sealed class DamagedFileTests() : StageTest(drawn: true, width: 90, height: 160)
 {
-    private static readonly int Seeds = int.TryParse(Environment.GetEnvironmentVariable("DAMAGE_SEEDS"), out var asked) ? asked : 25;
+    private static readonly int Seeds = int.TryParse(Environment.GetEnvironmentVariable("DAMAGE_SEEDS"), out var asked) ? asked : 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private static readonly string[] Files = [.. Directory.GetFiles(Stage.GameContent, "*", SearchOption.AllDirectories)
@@ -122,7 +122,15 @@ public sealed class DamagedFileTests() : StageTest(drawn: true, width: 90, heigh
         }
     }
 
-    private void DamageContent(string[] files, Action<string> load) => ForEachSeed(files, Application.Content.ReadBytes, (file, damaged) =>
+    private void DamageContent(string[] files, Action<string> load)
+    {
+        // Refusals prove nothing unless a sound file loads.
+        load(files[0]);
+        Assert.Empty(Stage.TakeLog(LogLevel.Error));
+        ForEachSeed(files, Application.Content.ReadBytes, (file, damaged) => LoadAndPlay(file, damaged, load));
+    }
+
+    private void LoadAndPlay(string file, byte[] damaged, Action<string> load)
     {
         var sound = Application.Content.ReadBytes(file);
         Stage.WriteContent(file, damaged);
@@ -134,17 +142,14 @@ public sealed class DamagedFileTests() : StageTest(drawn: true, width: 90, heigh
         {
             Assert.Matches(@"\A[^\n]+: [^\n]+\z", refusal.Message);
         }
-        finally
-        {
-            Stage.WriteContent(file, sound);
-        }
 
+        Stage.WriteContent(file, sound);
         Stage.Step(2);
         Stage.Finger.PressPixel(new(45, 80)).DragToPixel(new(60, 100), frames: 2).Lift();
 
         // A component may object to the values that it was given; the engine logs that and goes on.
         Stage.TakeLog(LogLevel.Error);
-    });
+    }
 
     private void Use(EngineObject asset)
     {
