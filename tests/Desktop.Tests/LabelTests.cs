@@ -201,12 +201,8 @@ public class LabelTests : GraphicTest
     {
         var label = Add<RuneTextUI>("", 30);
         label.SceneObject.AddComponent<Outline>();
-        Count();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.None(Count);
 
         void Count()
         {

@@ -9,12 +9,10 @@ public class UtilTests : StageTest
     {
         var shared = Util.AsTempParams(1, 2);
         var own = Util.AsParams(1, 2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Util.AsTempParams("a", "b");
-        Util.AsTempParams("c");
+        Allocations.None(() => Util.AsTempParams("a", "b"));
+        Allocations.None(() => Util.AsTempParams("c"));
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(["a", "b", 1, 2], [.. shared, .. own]);
     }
 

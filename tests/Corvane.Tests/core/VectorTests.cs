@@ -102,10 +102,8 @@ public class VectorTests : StageTest
         Assert.Equal("Far", Vector3.Zero.GetNearestNonAlloc(9, new Collider3D[2], ~0)!.Name);
         var nearest = FromBuffers(radius: 9);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var (again, outOfReach) = (FromBuffers(radius: 9), FromBuffers(radius: 0.1f));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal([("Deep", "Level"), ("Deep", "Level"), (null, null)], [nearest, again, outOfReach]);
+        Assert.Equal([("Deep", "Level"), ("Deep", "Level"), (null, null)], [nearest, FromBuffers(radius: 9), FromBuffers(radius: 0.1f)]);
+        Allocations.None(() => FromBuffers(radius: 9));
 
         (string?, string?) FromBuffers(float radius) =>
             (Vector2.Zero.GetNearestNonAlloc(radius, flat, ~0)?.Name, Vector3.Zero.GetNearestNonAlloc(radius, solid, ~0)?.Name);

@@ -25,8 +25,6 @@ public class ListDrawingTests() : ListTest(drawn: true)
         AddPanel<Button>();
         Stage.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Step(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.None(() => Stage.Step(10));
     }
 }

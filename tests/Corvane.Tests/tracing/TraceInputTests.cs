@@ -172,10 +172,9 @@ public class TraceInputTests : TracingTest
         Stage.Run(1);
 
         Stage.Finger.Press(level.Brush).DragTo(new(1, 0), frames: 70);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Finger.DragTo(new(1.04f, 0), frames: 10);
+        var x = 1f;
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.None(() => Stage.Finger.DragTo(new(x += 0.01f, 0), frames: 4));
         Assert.Equal(3, plays);
     }
 

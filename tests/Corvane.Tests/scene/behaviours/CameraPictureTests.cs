@@ -36,9 +36,7 @@ public class CameraPictureTests() : StageTest(drawn: true)
             Assert.Equal((0, textures + 3), (TemporaryTextures.LentCount, TexturesOnDevice));
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Step(5);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.None(() => Stage.Step(5));
 
         effect.Enabled = false;
         Assert.Equal(plain.Pixels, Stage.Screenshot().Pixels);

@@ -55,13 +55,9 @@ public class NearbyTests : StageTest
         Action<Transform?> action = _ => runs++;
         Func<Transform?, Transform, bool> condition = (candidate, _) => candidate == kept;
 
-        Query();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var answers = Query();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal((3, 3, kept, kept), answers);
-        Assert.Equal(4, runs);
+        Assert.Equal((3, 3, kept, kept), Query());
+        Assert.Equal(2, runs);
+        Allocations.None(() => Query());
 
         (int, int, Transform?, Transform?) Query() => (
             self.ForEachAllNearby2D(5, flat, All, action, condition),

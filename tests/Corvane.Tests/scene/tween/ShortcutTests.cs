@@ -216,9 +216,7 @@ public class ShortcutTests : StageTest
         new Material(Material.Default).DoOffset(Vector2.One, 10);
         Stage.Run(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Stage.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.None(() => Stage.Run(1));
     }
 
     private T[] Sample<T>(int count, float seconds, Func<T> read) =>
