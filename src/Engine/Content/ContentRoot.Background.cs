@@ -23,7 +23,7 @@ public sealed partial class ContentRoot
     /// <summary><see cref="ReadScene"/>, with the files read and decoded on another thread.</summary>
     internal Task<Scene> ReadSceneAsync(string path, LoadProgress progress) => DecodeThen(path, () => ReadScene(path), progress);
 
-    private static string FileOf(string reference) => reference.Split('#')[0];
+    internal static string FileOf(string reference) => reference.Split('#')[0];
 
     private T Read<T>(string path) => (T)(decodedAhead?.Remove((HolderOf(path), path), out var decoded) is true ? decoded! : Decode(path));
 

@@ -40,7 +40,7 @@ public sealed class Catalog
     {
         null or { Address: "" } => "an entry needs an address",
         _ when !addresses.Add(entry.Address) => $"the address \"{entry.Address}\" is taken",
-        _ when !ContentRoot.IsInside(entry.Path) => "an entry needs a path within the content",
+        _ when !ContentRoot.IsInside(ContentRoot.FileOf(entry.Path)) => "an entry needs a path within the content",
         _ when entry.Labels.Any(string.IsNullOrEmpty) => "a label is empty",
         _ when !entry.Bundles.All(name => name is not null && Bundles.ContainsKey(name)) => "one of its bundles is not in the catalog",
         _ => null,

@@ -5,12 +5,6 @@ internal sealed class ContentDownload
 {
     private const int ChunkSize = 16 << 10;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        DefaultRequestHeaders = { CacheControl = new() { NoCache = true } },
-    };
-
     private readonly string url;
     private readonly long maxSize;
     private readonly TimeSpan patience = TimeSpan.FromSeconds(Application.Settings.DownloadTimeout);
@@ -31,9 +25,7 @@ internal sealed class ContentDownload
 
     private async Task<byte[]> Run(Action<byte[]>? accept)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw new ContentException(url, null, "this is not an http or https address");
-
+        var address = Http.AddressOf(url) ?? throw new ContentException(url, null, "this is not an http or https address");
         try
         {
             var bytes = await Receive(address);
@@ -47,7 +39,7 @@ internal sealed class ContentDownload
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(url, null, exception.Message, exception);
+            throw new ContentException(url, null, Http.Describe(exception), exception);
         }
     }
 
@@ -55,7 +47,8 @@ internal sealed class ContentDownload
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         silence.CancelAfter(patience);
-        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        using var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { CacheControl = new() { NoCache = true } } };
+        using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         await using var stream = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
 
         var body = new MemoryStream();

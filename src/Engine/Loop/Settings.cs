@@ -5,6 +5,8 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    private const int LongestTimeout = 86_400;
+
     public string CompanyName = "";
     public string ProductName = "";
     public string Identifier = "";
@@ -35,5 +37,19 @@ public sealed class Settings
     public string RequiredService(string name) => Service(name) ?? throw new ContentException(FileName, "services", $"{name} is not set");
 
     /// <exception cref="ContentException">The file is missing or faulty.</exception>
-    public static Settings Read(ContentRoot content) => content.ReadData<Settings>(FileName);
+    public static Settings Read(ContentRoot content)
+    {
+        var settings = content.ReadData<Settings>(FileName);
+        return settings.FindFault() is var (key, problem) ? throw new ContentException(FileName, key, problem) : settings;
+    }
+
+    private (string Key, string Problem)? FindFault() => this switch
+    {
+        // The two names lead to the data folder.
+        _ when CompanyName.Any(char.IsControl) => ("companyName", "expected a name without control characters"),
+        _ when ProductName.Any(char.IsControl) => ("productName", "expected a name without control characters"),
+        _ when RemoteCatalogs.Any(string.IsNullOrEmpty) => ("remoteCatalogs", "an address is empty"),
+        { DownloadTimeout: not (> 0 and <= LongestTimeout) } => ("downloadTimeout", $"expected seconds above 0 and up to {LongestTimeout}"),
+        _ => null,
+    };
 }

@@ -3,6 +3,9 @@ namespace Corvane.Engine;
 /// <summary>An animation that is playing, or that has ended and holds its last pose.</summary>
 public sealed class RigTrack
 {
+    // Each round is told to the listeners, so a loop of almost no length would hold up the frame for ever.
+    private const int MostRoundsAtOnce = 1000;
+
     private double elapsed;
 
     internal RigTrack(RigClip animation, bool loops) => (Animation, Loops) = (animation, loops);
@@ -28,7 +31,7 @@ public sealed class RigTrack
 
         // An animation without length is a pose: it completes once, even as a loop.
         HasEnded = !Loops || duration <= 0;
-        UntoldRounds += HasEnded ? 1 : (int)(elapsed / duration);
+        UntoldRounds += HasEnded ? 1 : (int)Math.Min(elapsed / duration, MostRoundsAtOnce);
         if (!HasEnded)
             elapsed %= duration;
     }

@@ -4,17 +4,25 @@ namespace Corvane.Engine;
 
 public static partial class MainThread
 {
+    private const ConfigureAwaitOptions Later = ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding;
+
     private static Context context = new();
 
     /// <summary>Cancelled when this run of the engine stops.</summary>
     internal static CancellationToken Stopping => context.Ended;
 
+    /// <summary>Hands a task to an action on the main thread once it has ended, well or not; never within this call.</summary>
+    public static void WhenDone<TTask>(TTask task, Action<TTask> action) where TTask : Task => RunAsync(async () =>
+    {
+        await task.ConfigureAwait(Later | ConfigureAwaitOptions.SuppressThrowing);
+        ConsoleLog.Guard(task, action);
+    });
+
     /// <summary>Starts a method whose awaits resume on the main thread, and not at all once the engine has stopped.</summary>
     internal static Task RunAsync(Func<Task> method) => context.Within(method);
 
     /// <summary>Runs work on another thread. However quick it is, its awaiter goes on at the start of a later frame.</summary>
-    internal static ConfiguredTaskAwaitable<T> InBackground<T>(Func<T> work) =>
-        Task.Run(work).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+    internal static ConfiguredTaskAwaitable<T> InBackground<T>(Func<T> work) => Task.Run(work).ConfigureAwait(Later);
 
     private sealed class Context : SynchronizationContext
     {

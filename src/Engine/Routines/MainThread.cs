@@ -14,20 +14,6 @@ public static partial class MainThread
     /// <summary>Starts a routine that outlives scene loads. Its first step runs before this returns.</summary>
     public static Routine StartRoutine(IEnumerator steps) => Routine.Start(steps, owner: null);
 
-    /// <summary>Hands a task to an action in the first later frame in which it has ended, well or not.</summary>
-    public static void WhenDone<TTask>(TTask task, Action<TTask> action) where TTask : Task
-    {
-        StartRoutine(Await());
-
-        IEnumerator Await()
-        {
-            do
-                yield return null;
-            while (!task.IsCompleted);
-            action(task);
-        }
-    }
-
     internal static void RunPosted()
     {
         for (var due = Posted.Count; due > 0 && Posted.TryDequeue(out var action); due--)

@@ -22,12 +22,22 @@ internal readonly record struct JsonPlace(JsonElement Value, string File, string
         {
             // Going through text drops a byte-order mark and replaces bytes that are not UTF-8.
             using var reader = new StreamReader(new MemoryStream(bytes));
-            return new(JsonElement.Parse(reader.ReadToEnd(), Options), file, "");
+            var text = reader.ReadToEnd();
+            var json = new JsonPlace(JsonElement.Parse(text, Options), file, "");
+
+            // Half a surrogate pair passes the parser, and fails only when its text is read.
+            if (text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase))
+                _ = json.Texts().Count();
+            return json;
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new ContentException(file, null, $"broken JSON: {exception.Message}", exception);
         }
         catch (JsonException exception)
         {
             var place = $"line {exception.LineNumber + 1}, column {exception.BytePositionInLine + 1}";
-            var problem = exception.Message.Split(" LineNumber")[0].ReplaceLineEndings(" ");
+            var problem = exception.Message.Split(" LineNumber")[0];
             throw new ContentException(file, place, $"broken JSON: {problem}", exception);
         }
     }
@@ -57,7 +67,7 @@ internal readonly record struct JsonPlace(JsonElement Value, string File, string
 
     public JsonPlace Required(string key) => this[key] ?? throw Fault($"\"{key}\" is missing");
 
-    public ContentException Fault(string problem, Exception? cause = null) => new(File, Path, problem.ReplaceLineEndings(" "), cause);
+    public ContentException Fault(string problem, Exception? cause = null) => new(File, Path, problem, cause);
 
     private JsonPlace Member(string key, JsonElement value) => new(value, File, Path == "" ? key : $"{Path}.{key}");
 

@@ -1,12 +1,17 @@
+using System.Diagnostics;
+
 namespace Corvane.Engine;
 
 /// <summary>Saving that a crash or a full disk cannot turn into half a file.</summary>
 public static class SafeFile
 {
+    private const string TemporarySuffix = ".corvane-tmp";
+
     /// <summary>Writes a temporary file beside the target, flushes it to disk and renames it over the target.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = $"{path}.{Environment.ProcessId}{TemporarySuffix}";
+        DropLeftovers(Path.GetDirectoryName(Path.GetFullPath(temporary))!);
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -21,6 +26,36 @@ public static class SafeFile
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Deletes the temporary files of processes that were killed while they saved.</summary>
+    private static void DropLeftovers(string folder)
+    {
+        try
+        {
+            foreach (var file in Directory.GetFiles(folder, $"*{TemporarySuffix}"))
+            {
+                if (int.TryParse(file[..^TemporarySuffix.Length].Split('.')[^1], out var writer) && !IsRunning(writer))
+                    File.Delete(file);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // They only take up room, and the next save tries again.
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            Process.GetProcessById(processId).Dispose();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 }

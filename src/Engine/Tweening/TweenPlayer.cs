@@ -73,7 +73,7 @@ public sealed class TweenPlayer : Behaviour
     {
         TweenedProperty.Position => To(node => node.Position, (node, value) => node.Position = value),
         TweenedProperty.LocalPosition => To(node => node.LocalPosition, (node, value) => node.LocalPosition = value),
-        TweenedProperty.Rotation => To(node => node.LocalEulerAngles, (node, value) => node.LocalEulerAngles = value),
+        TweenedProperty.Rotation => Tweens.Rotate(Transform, EndValue, Duration, RotationMode.FullTurns, Space.Self),
         _ => To(node => node.LocalScale, (node, value) => node.LocalScale = value),
     };
 

@@ -9,8 +9,6 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class EngineWebRequest : IWaitable, IDisposable
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
-
     private readonly HttpMethod method;
     private readonly HttpContent? body;
     private readonly OrderedDictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
@@ -76,10 +74,6 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
     internal static ByteArrayContent Body(byte[] bytes, string type) =>
         new(bytes) { Headers = { ContentType = MediaTypeHeaderValue.Parse(type) } };
 
-    // The outer message often only points at the inner one, which says what the socket or the certificate check found.
-    private static string Describe(Exception exception) =>
-        exception.GetBaseException().Message is var cause && exception.Message.Contains(cause) ? exception.Message : cause;
-
     private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) => response.Headers.NonValidated
         .Concat(response.Content.Headers.NonValidated)
         .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
@@ -100,7 +94,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
     private async Task<Outcome> Exchange()
     {
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (Http.AddressOf(Url) is not { } address)
             return new("The address is not an HTTP or HTTPS address.");
 
         using var request = new HttpRequestMessage(method, address) { Content = body };
@@ -112,12 +106,12 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
         try
         {
-            using var response = await Client.SendAsync(request, abort.Token);
+            using var response = await Http.Client.SendAsync(request, abort.Token);
             return await Read(response);
         }
         catch (Exception exception)
         {
-            return new(Describe(exception));
+            return new(Http.Describe(exception));
         }
     }
 

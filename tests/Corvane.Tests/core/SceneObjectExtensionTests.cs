@@ -57,4 +57,14 @@ public class SceneObjectExtensionTests : StageTest
 
         Assert.Equal(expected, parent.Children.ToArray().SelectMany(dot => new[] { dot.Position.X, dot.Position.Y }));
     }
+
+    [Fact]
+    public void Plot_refuses_more_copies_than_any_game_could_hold()
+    {
+        var parent = new SceneObject().Transform;
+        new SceneObject("Dot").Plot(parent, [Vector3.Zero, new(200_000, 0, 0)], spacing: 1);
+
+        Assert.Equal(2, parent.Children.Length);
+        Assert.StartsWith("Dot: ", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+    }
 }

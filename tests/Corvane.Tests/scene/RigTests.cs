@@ -38,6 +38,18 @@ public abstract class RigTests : StageTest
     }
 
     [Fact]
+    public void A_loop_of_almost_no_length_does_not_hold_up_the_frame()
+    {
+        var completions = 0;
+        figure.Rig.Data!.Animations[0].Duration = 1e-7f;
+        figure.Rig.Completed += _ => completions++;
+        figure.Play("raise", true);
+        Stage.Step();
+
+        Assert.InRange(completions, 1, 1000);
+    }
+
+    [Fact]
     public void A_listener_may_start_the_next_animation_and_one_that_fails_stops_no_other()
     {
         figure.Rig.Completed += _ => throw new InvalidOperationException("broken");

@@ -133,4 +133,20 @@ public sealed class PrefsTests : KnownKeysTest
             Assert.Empty(Stage.TakeLog(LogLevel.Warning));
         }
     }
+
+    [Fact]
+    public void A_save_clears_away_what_killed_saves_left_and_nothing_else()
+    {
+        using var ended = Process.Start(new ProcessStartInfo("dotnet", "--list-runtimes") { RedirectStandardOutput = true })!;
+        ended.WaitForExit();
+        string[] kept = [$"other.{ended.Id}.tmp", $"picture.png.{Environment.ProcessId}.corvane-tmp", PreferenceStore.FileName];
+        Directory.CreateDirectory(Stage.DataFolder);
+        foreach (var name in kept.Append($"{PreferenceStore.FileName}.{ended.Id}.corvane-tmp"))
+            File.WriteAllText(Path.Join(Stage.DataFolder, name), "{}");
+
+        Prefs.SetInt("stars", 1);
+        Prefs.Save();
+
+        Assert.Equal(kept, Directory.GetFiles(Stage.DataFolder).Select(Path.GetFileName).Order());
+    }
 }

@@ -113,6 +113,20 @@ public sealed class RestApiTests : StageTest
     }
 
     [Fact]
+    public void Credentials_reach_the_server_and_not_the_log()
+    {
+        server.Answer = _ => new("", 403);
+        var host = new Uri(server.Url).Authority;
+        var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer s3cret" };
+        Stage.RunRoutine(RestApi.Get($"http://ann:pass@{host}/a@b?api_key=k1&level=7&Token=t2", headers));
+
+        var shown = $"http://***@{host}/a@b?api_key=***&level=7&Token=***";
+        Assert.Equal("/a@b?api_key=k1&level=7&Token=t2", Assert.Single(server.Requests).Target);
+        Assert.Equal([$"Requesting url: {shown}"], Stage.TakeLog(LogLevel.Info));
+        Assert.Equal([$"Request error: HTTP 403 Forbidden of url: {shown}"], Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_certificate_that_nobody_vouches_for_is_refused()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);

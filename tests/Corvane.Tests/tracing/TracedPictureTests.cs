@@ -132,6 +132,13 @@ public class TracedPictureTests() : TracingTest(drawn: true)
         MoveBrush(-1, -3);
         Assert.Equal("#.", level.InkAt(new(-2, -3), new(-2.5f, -1.5f)));
 
+        // A line with more steps than a batch holds spreads its stamps over the whole way.
+        level.Painter.CanDraw = false;
+        level.Painter.CanDraw = true;
+        MoveBrush(-1000, 3);
+        MoveBrush(1, 3);
+        Assert.Equal("#", level.InkAt(new Vector2(0, 3)));
+
         void MoveBrush(float x, float y)
         {
             level.Brush.Position = new(x, y, 0);

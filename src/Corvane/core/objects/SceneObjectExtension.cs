@@ -64,12 +64,19 @@ public static class SceneObjectExtension
 
     /// <summary>
     /// Lays copies along a polyline: at its start, at every multiple of <paramref name="spacing"/> along it, and at its end.
-    /// A spacing that is not above 0 gives the two ends alone.
+    /// A spacing that is not above 0 gives the two ends alone; so does, with an error, one that asks for absurdly many copies.
     /// </summary>
     public static void Plot(this SceneObject template, Transform? parent, Vector3[]? path, float spacing, Space space = Space.World)
     {
         if (path is not [var first, ..])
             return;
+
+        const int MostCopies = 100_000;
+        if (spacing > 0 && path.Zip(path.Skip(1), Vector3.Distance).Sum() / spacing > MostCopies)
+        {
+            ConsoleLog.Error($"This path and spacing ask for more than {MostCopies} copies.", template);
+            spacing = 0;
+        }
 
         template.Instantiate(parent, first, space);
 

@@ -55,13 +55,14 @@ public sealed class TraceBrushRenderer
         Draw(quad);
     }
 
-    /// <inheritdoc cref="DrawLines(Vector2[])"/>
-    public void DrawLine(Vector2 drawStartPosition, Vector2 drawEndPosition) => DrawPolyline([drawStartPosition, drawEndPosition]);
+    /// <summary>Stamps like <see cref="DrawLines"/>, but a line too long for one draw is stamped more thinly, not cut short.</summary>
+    public void DrawLine(Vector2 drawStartPosition, Vector2 drawEndPosition) =>
+        DrawPolyline([drawStartPosition, drawEndPosition], mostPerStep: MaxQuads);
 
     /// <summary>Stamps in one draw. A step's end is not stamped, and a step shorter than the quality not at all.</summary>
     public void DrawLines(Vector2[] lines) => DrawPolyline(lines);
 
-    internal void DrawPolyline(ReadOnlySpan<Vector2> points)
+    internal void DrawPolyline(ReadOnlySpan<Vector2> points, int mostPerStep = int.MaxValue)
     {
         batch.Clear();
         var size = StampSize;
@@ -69,7 +70,7 @@ public sealed class TraceBrushRenderer
         for (var i = 1; i < points.Length; i++)
         {
             var step = points[i] - points[i - 1];
-            var stamps = (int)(step.Length() / quality);
+            var stamps = Math.Min((int)(step.Length() / quality), mostPerStep);
             for (var k = 0; k < stamps && room > 0; k++, room--)
                 AddStamp(batch, points[i - 1] + step / stamps * k, size);
         }

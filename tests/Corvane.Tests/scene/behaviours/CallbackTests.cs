@@ -78,6 +78,17 @@ public class CallbackTests : StageTest
         Assert.Equal(0, Tweens.ActiveCount);
     }
 
+    [Fact]
+    public void A_designed_turn_of_a_card_that_is_tipped_past_upright_stays_on_its_axis()
+    {
+        var card = LoadCard(""" "property": "Rotation", "endValue": [150, 0, 0], "ease": "Linear" """).Transform;
+        card.LocalEulerAngles = new(120, 0, 0);
+
+        Stage.Run(seconds: 0.5f);
+
+        Near.Equal(Rotations.FromEuler(new(135, 0, 0)).Rotate(Vector3.One), card.Rotation.Rotate(Vector3.One), 0.01f);
+    }
+
     private TweenPlayer LoadCard(string settings)
     {
         string[] moments = ["Created", "Start", "Play", "Update", "StepComplete", "Complete", "Rewind"];
