@@ -80,6 +80,30 @@ internal sealed unsafe class PlainGl
         return texture;
     }
 
+    public uint Framebuffer(uint texture)
+    {
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        return framebuffer;
+    }
+
+    public void BeginPass(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Use(uint program, uint first, uint second = 0)
+    {
+        Gl.UseProgram(program);
+        Gl.ActiveTexture(TextureUnit.Texture1);
+        Gl.BindTexture(TextureTarget.Texture2D, second);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gl.BindTexture(TextureTarget.Texture2D, first);
+    }
+
     public void Draw(ReadOnlySpan<Vector4> corners)
     {
         Gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);

@@ -1,5 +1,6 @@
 using Corvane.Desktop;
 using Corvane.Extensions;
+using Corvane.Game;
 
 namespace Corvane.Benchmarks;
 
@@ -17,7 +18,7 @@ internal static class Rig
     /// <param name="window">Null to run without drawing.</param>
     public static void Start(GameWindow? window = null)
     {
-        ContentTypes.Register(typeof(SceneObjectExtension).Assembly);
+        ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Saves).Assembly);
 
         // A frame that fails is fast, and must not pass for a result.
         ConsoleLog.Written += (level, message) =>

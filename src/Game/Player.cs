@@ -13,7 +13,7 @@ internal sealed class Player(Options options)
     /// <returns>The exit code.</returns>
     public int Run()
     {
-        ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Player).Assembly);
+        var registering = Task.Run(() => ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Player).Assembly));
         ConsoleLog.Written += Print;
         if (options.LogEvents)
             CustomEvents.Triggered += (target, name, _) => Console.WriteLine($"event {target.Path} {name}");
@@ -23,6 +23,8 @@ internal sealed class Player(Options options)
         var firstScene = options.Scene ?? settings.Scenes.FirstOrDefault()
             ?? throw new ContentException(Settings.FileName, "scenes", "there is no scene to start in");
 
+        // Opening the window is mostly waiting, which is time enough to decode the first scene's pictures.
+        var readFirstScene = content.BeginReadScene(settings.ScenePath(firstScene));
         using var window = new GameWindow(settings.ProductName, options.Size.Width, options.Size.Height) { Paced = options.Frames is null };
         using var speaker = OpenSpeaker(out var whySilent);
         GameLoop.Start(new()
@@ -37,7 +39,8 @@ internal sealed class Player(Options options)
 
         try
         {
-            Scenes.LoadNow(firstScene);
+            registering.Wait();
+            Scenes.Activate(readFirstScene(), SceneLoadMode.Single);
 
             // Said only now, so that a game which cannot start says just the one line that matters.
             if (speaker is null)

@@ -1,11 +1,15 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
 namespace Corvane.Desktop;
 
 /// <summary>A texture's twin on the graphics card.</summary>
-internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
+internal sealed class GlTexture(GL gl, Texture source) : IDisposable
 {
+    private const PixelFormat Channels = PixelFormat.Rgba;
+    private const PixelType ChannelType = PixelType.UnsignedByte;
+
     private readonly uint handle = gl.GenTexture();
     private int? uploadedVersion;
     private (TextureFilter, bool)? sampling;
@@ -38,30 +42,30 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    // Filtering straight alpha would bleed the colour of invisible pixels into every edge.
-    private static Color32 Premultiplied(Color32 pixel)
-    {
-        return new(Scaled(pixel.R), Scaled(pixel.G), Scaled(pixel.B), pixel.A);
-
-        byte Scaled(byte channel) => (byte)((channel * pixel.A + 127) / 255);
-    }
-
-    private Color32[] Rows(int first, int count)
-    {
-        if (source is not Texture2D texture)
-            return new Color32[count * source.Width];
-
-        var pixels = texture.Picture.Pixels[(first * source.Width)..((first + count) * source.Width)];
-        foreach (ref var pixel in pixels.AsSpan())
-        {
-            if (pixel.A < 255 && source.Format == TextureFormat.Rgba32)
-                pixel = Premultiplied(pixel);
-        }
-
-        return pixels;
-    }
-
     private void Upload()
+    {
+        var texture = source as Texture2D;
+        var hasMipmaps = texture is { HasMipmaps: true };
+        var changed = texture?.TakeChangedRows() ?? (0, source.Height);
+        var (firstRow, rows) = uploadedVersion is null || hasMipmaps ? (0, source.Height) : changed;
+
+        var buffer = ArrayPool<Color32>.Shared.Rent(rows * source.Width);
+        var pixels = buffer.AsSpan(0, rows * source.Width);
+        if (texture is null)
+            pixels.Clear();
+        else
+            texture.Picture.Pixels.AsSpan(firstRow * source.Width, pixels.Length).CopyTo(pixels);
+        if (texture is { Format: TextureFormat.Rgba32 })
+            Texels.Premultiply(pixels);
+
+        if (rows == source.Height)
+            UploadLevels(pixels, hasMipmaps);
+        else
+            gl.TexSubImage2D<Color32>(TextureTarget.Texture2D, 0, 0, firstRow, Width, (uint)rows, Channels, ChannelType, pixels);
+        ArrayPool<Color32>.Shared.Return(buffer);
+    }
+
+    private void UploadLevels(Span<Color32> pixels, bool hasMipmaps)
     {
         var format = source.Format switch
         {
@@ -70,19 +74,14 @@ internal sealed unsafe class GlTexture(GL gl, Texture source) : IDisposable
             TextureFormat.Rgb24 => InternalFormat.Rgb8,
             _ => InternalFormat.Rgba8,
         };
-        var changed = (source as Texture2D)?.TakeChangedRows() ?? (0, source.Height);
-        var (firstRow, rows) = uploadedVersion is null ? (0, source.Height) : changed;
-        var (target, type) = (TextureTarget.Texture2D, PixelType.UnsignedByte);
-        fixed (Color32* first = Rows(firstRow, rows))
+        var (width, height) = (source.Width, source.Height);
+        for (var level = 0; ; level++)
         {
-            if (rows == source.Height)
-                gl.TexImage2D(target, 0, format, Width, Height, 0, PixelFormat.Rgba, type, first);
-            else
-                gl.TexSubImage2D(target, 0, 0, firstRow, Width, (uint)rows, PixelFormat.Rgba, type, first);
+            gl.TexImage2D<Color32>(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, Channels, ChannelType, pixels);
+            if (!hasMipmaps || (width, height) == (1, 1))
+                return;
+            (width, height) = Texels.Halve(pixels, width, height);
         }
-
-        if (source is Texture2D { HasMipmaps: true })
-            gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     private void SetSampling()

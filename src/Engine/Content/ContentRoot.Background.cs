@@ -23,13 +23,28 @@ public sealed partial class ContentRoot
     /// <summary><see cref="ReadScene"/>, with the files read and decoded on another thread.</summary>
     internal Task<Scene> ReadSceneAsync(string path, LoadProgress progress) => DecodeThen(path, () => ReadScene(path), progress);
 
+    /// <summary>Starts to decode a scene's files on another thread, which needs no running engine.</summary>
+    /// <returns>What waits for that and then does as <see cref="ReadScene"/>.</returns>
+    public Func<Scene> BeginReadScene(string path)
+    {
+        var decoding = Task.Run(() => DecodeWithReferences(path, new()));
+        return () =>
+        {
+            // After a fault the plain reading meets it again, and knows its place in the scene.
+            Task.WaitAny(decoding);
+            return BuildFrom(decoding.IsCompletedSuccessfully ? decoding.Result : [], () => ReadScene(path));
+        };
+    }
+
     internal static string FileOf(string reference) => reference.Split('#')[0];
 
     private T Read<T>(string path) => (T)(decodedAhead?.Remove((HolderOf(path), path), out var decoded) is true ? decoded! : Decode(path));
 
-    private async Task<T> DecodeThen<T>(string path, Func<T> build, LoadProgress progress)
+    private async Task<T> DecodeThen<T>(string path, Func<T> build, LoadProgress progress) =>
+        BuildFrom(await MainThread.InBackground(() => DecodeWithReferences(path, progress.Part(0, DecodedFraction))), build);
+
+    private T BuildFrom<T>(DecodedFiles decoded, Func<T> build)
     {
-        var decoded = await MainThread.InBackground(() => DecodeWithReferences(path, progress.Part(0, DecodedFraction)));
         decodedAhead = decoded;
         underlying?.decodedAhead = decoded;
         try

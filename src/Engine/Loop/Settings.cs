@@ -30,6 +30,12 @@ public sealed class Settings
     /// <summary>Addresses and keys of the services, by name.</summary>
     public Dictionary<string, string> Services = [];
 
+    /// <summary>The content path of a build scene.</summary>
+    /// <exception cref="ContentException">The build has no such scene.</exception>
+    public string ScenePath(string name) => Scenes.Contains(name)
+        ? $"scenes/{name}{ContentRoot.SceneSuffix}"
+        : throw new ContentException(FileName, "scenes", $"there is no build scene \"{name}\"");
+
     /// <summary>A service setting; null when it is missing or empty.</summary>
     public string? Service(string name) => Services.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
 

@@ -49,10 +49,7 @@ public static partial class Scenes
         scene.DestroyContents();
     }
 
-    internal static string PathOf(string name) =>
-        Application.Settings.Scenes.Contains(name)
-            ? $"scenes/{name}{ContentRoot.SceneSuffix}"
-            : throw new ContentException(Settings.FileName, "scenes", $"there is no build scene \"{name}\"");
+    internal static string PathOf(string name) => Application.Settings.ScenePath(name);
 
     internal static void Reset()
     {

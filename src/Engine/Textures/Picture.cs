@@ -26,9 +26,10 @@ public sealed record Picture(int Width, int Height, Color32[] Pixels)
             return null;
 
         var picture = new Picture(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(picture.Layout, out var topDown) != SKCodecResult.Success)
+        using var pinned = new PinnedGCHandle<Color32[]>(picture.Pixels);
+        if (codec.GetPixels(picture.Layout, Marshal.UnsafeAddrOfPinnedArrayElement(picture.Pixels, 0)) != SKCodecResult.Success)
             return null;
-        picture.CopyFlipped(MemoryMarshal.Cast<byte, Color32>(topDown), picture.Pixels);
+        picture.FlipRows(picture.Pixels);
         return picture;
     }
 
@@ -39,15 +40,25 @@ public sealed record Picture(int Width, int Height, Color32[] Pixels)
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(Layout);
-        CopyFlipped(Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()));
+        var rows = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        Pixels.CopyTo(rows);
+        FlipRows(rows);
         using var data = bitmap.Encode(format, quality)
             ?? throw new InvalidOperationException($"A picture of {Width} by {Height} pixels cannot be encoded as {format}.");
         return data.ToArray();
     }
 
-    private void CopyFlipped(ReadOnlySpan<Color32> from, Span<Color32> to)
+    // Files have their top row first.
+    private void FlipRows(Span<Color32> pixels)
     {
-        for (var y = 0; y < Height; y++)
-            from.Slice(y * Width, Width).CopyTo(to[((Height - 1 - y) * Width)..]);
+        var spare = new Color32[Width];
+        for (var y = 0; y < Height / 2; y++)
+        {
+            var low = pixels.Slice(y * Width, Width);
+            var high = pixels.Slice((Height - 1 - y) * Width, Width);
+            low.CopyTo(spare);
+            high.CopyTo(low);
+            spare.CopyTo(high);
+        }
     }
 }
