@@ -3,7 +3,9 @@ using Corvane.UI;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>A finger drags a list up and down about its middle, half a row each frame. Nothing is drawn, which could only hide a cost.</summary>
+/// <summary>
+/// A finger drags a list up and down about its middle, half a row each frame. Nothing is drawn, which could only hide a cost.
+/// </summary>
 public class List
 {
     private const int RowHeight = 50;
@@ -50,5 +52,6 @@ public class List
             throw new InvalidOperationException("The list is not being scrolled about its middle.");
     }
 
-    private void Drag() => Rig.Finger(InputEvent.Kinds.Move, new(Rig.Width / 2, 100 + Rig.BackAndForth(++frame, FramesEachWay) * RowHeight / 2));
+    private void Drag() =>
+        Rig.Finger(InputEvent.Kinds.Move, new(Rig.Width / 2, 100 + Rig.BackAndForth(++frame, FramesEachWay) * RowHeight / 2));
 }
