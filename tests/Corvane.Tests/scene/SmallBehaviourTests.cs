@@ -28,7 +28,7 @@ public class SmallBehaviourTests : StageTest
     {
         var sorter = Stage.Add<TransformSorter>();
         (sorter.conditions, sorter.coordTolerance) = ([XAscend, YAscend], 1);
-        var children = Enumerable.Range(0, 17).Select(i => Node($"{i}", new(10 + 2 * i, 0, 0), sorter.Transform)).ToArray();
+        var children = Enumerable.Range(0, 17).Select(i => Stage.AddNode($"{i}", new(10 + 2 * i, 0, 0), sorter.Transform)).ToArray();
 
         // The first equals the middle one, yet the last comes before the first and after the middle one.
         (children[0].Position, children[8].Position, children[16].Position) = (new(0.8f, 0.8f, 0), Vector3.Zero, new(1.5f, -0.5f, 0));
