@@ -4,8 +4,7 @@ using Corvane.UI;
 namespace Corvane.Benchmarks;
 
 /// <summary>
-/// A finger drags a list up and down about its middle, half a row each frame. Nothing is drawn, which could only hide a
-/// cost.
+/// A finger drags a list up and down about its middle, half a row each frame. Nothing is drawn, which could only hide a cost.
 /// </summary>
 public class List
 {

@@ -10,8 +10,6 @@ internal sealed class Output(string folder)
 {
     private const int SampleRate = 22050;
 
-    public string Folder => folder;
-
     /// <summary>Paints a PNG. The canvas has its origin in the middle and y pointing up, as the game's world has.</summary>
     /// <param name="settings">Members of <see cref="PictureSettings"/> that differ from the usual.</param>
     public void Picture(string path, int width, int height, Action<SKCanvas> paint, object? settings = null)

@@ -19,7 +19,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("""{ "$type": """, "", "scenes/Start.scene.json: line 1")]
     [InlineData("""{ "$type": "Nonsense" }""", "", "scenes/Start.scene.json: objects[0].components[0]: unknown component")]
     [InlineData("""{ "$type": "KoTouch2D", "mainCamera": "#Eye" }""", "", "scenes/Start.scene.json: objects[0].components[0].mainCamera")]
-    [InlineData("""{ "$type": "SpriteRenderer", "sprite": "a.png" }""", "", "scenes/Start.scene.json: objects[0].components[0].sprite: a.png")]
+    [InlineData(
+        """{ "$type": "SpriteRenderer", "sprite": "a.png" }""", "", "scenes/Start.scene.json: objects[0].components[0].sprite: a.png")]
     [InlineData("", "--scene Elsewhere", "no build scene \"Elsewhere\"")]
     [InlineData("", "--size big", "--size")]
     [InlineData("", "--colour", "--colour")]
@@ -54,7 +55,8 @@ public sealed class ProgramTests : IDisposable
 
     private (int Code, string[] Errors) Run(string component, string options, string audioDriver = "dummy")
     {
-        File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""");
+        var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
+        File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
         using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --content . --data data --frames 2 {options}")
         {

@@ -9,7 +9,8 @@ public static class Allocations
     /// </summary>
     public static void None(Action action) => Assert.Contains(0, Enumerable.Range(0, 4).Select(_ => BytesOf(action)));
 
-    private static long BytesOf(Action action)
+    /// <summary>What an action allocates on the calling thread.</summary>
+    public static long BytesOf(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         action();

@@ -1,15 +1,9 @@
 namespace Corvane.Testing;
 
 /// <summary>A drawn stage with a black screen of 400 pixels and an overlay canvas on it.</summary>
-public abstract class GraphicTest : StageTest
+public abstract class GraphicTest : UITest
 {
-    protected GraphicTest() : base(drawn: true)
-    {
-        Canvas = UIRect.Create("Canvas").SceneObject.AddComponent<Canvas>();
-        Scaler = Canvas.SceneObject.AddComponent<CanvasScaler>();
-    }
-
-    protected Canvas Canvas { get; }
+    protected GraphicTest() : base(drawn: true) => Scaler = Canvas.SceneObject.AddComponent<CanvasScaler>();
 
     protected CanvasScaler Scaler { get; }
 
@@ -21,12 +15,8 @@ public abstract class GraphicTest : StageTest
     }
 
     /// <summary>Adds a graphic in the middle of the canvas.</summary>
-    protected T Add<T>(float width = 200, float height = 200) where T : Graphic
-    {
-        var rect = UIRect.Create(typeof(T).Name, Canvas.Transform);
-        rect.Size = new(width, height);
-        return rect.SceneObject.AddComponent<T>();
-    }
+    protected T Add<T>(float width = 200, float height = 200) where T : Graphic =>
+        AddRect(width, height, name: typeof(T).Name).SceneObject.AddComponent<T>();
 
     /// <summary>Adds a centred label.</summary>
     protected T Add<T>(string text, float fontSize) where T : Label

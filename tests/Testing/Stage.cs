@@ -74,6 +74,16 @@ public sealed partial class Stage : IDisposable
 
     public void Run(float seconds) => Step(Scalar.RoundToInt(seconds / FrameSeconds));
 
+    /// <summary>Runs for some seconds, several times over, and takes a reading after each.</summary>
+    public T[] Sample<T>(int count, float seconds, Func<T> read) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ =>
+        {
+            Run(seconds);
+            return read();
+        }),
+    ];
+
     /// <summary>Steps until something holds, giving other threads real time to work.</summary>
     public void RunUntil(Func<bool> done, float realSeconds = 20)
     {
@@ -94,9 +104,13 @@ public sealed partial class Stage : IDisposable
         return camera;
     }
 
+    /// <summary>Makes an object without components.</summary>
+    public Transform AddNode(string name, Vector3 at = default, Transform? parent = null) =>
+        new SceneObject(name, parent) { Transform = { LocalPosition = at } }.Transform;
+
     /// <summary>Makes an object with one component.</summary>
     public T Add<T>(string name = "Object", Vector3 at = default, Transform? parent = null) where T : Component =>
-        new SceneObject(name, parent) { Transform = { LocalPosition = at } }.AddComponent<T>();
+        AddNode(name, at, parent).SceneObject.AddComponent<T>();
 
     /// <summary>Stops the engine and starts it again, as quitting and starting the game would.</summary>
     public void Restart()

@@ -10,10 +10,6 @@ public sealed class LooseList : List<object?>
     {
     }
 
-    public LooseList(int capacity) : base(capacity)
-    {
-    }
-
     /// <summary>Copies the items of any collection, typed or not.</summary>
     public LooseList(IEnumerable items) : base(items.Cast<object?>())
     {

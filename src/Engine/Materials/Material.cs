@@ -96,8 +96,6 @@ public sealed class Material : DataAsset
 
     public void SetTag(string name, string value) => tags[name] = value;
 
-    public bool HasKeyword(string keyword) => keywords.Contains(keyword);
-
     public void SetKeyword(string keyword, bool on)
     {
         keywords.Remove(keyword);

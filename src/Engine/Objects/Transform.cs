@@ -84,7 +84,6 @@ public partial class Transform : Component
     }
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
     public ref readonly Matrix4x4 LocalToWorld

@@ -18,34 +18,17 @@ public static class Physics2D
     }
 
     /// <summary>Writes the colliders that a disc touches into a buffer, as many as fit, and returns their number.</summary>
-    public static int OverlapCircle(Vector2 center, float radius, Span<Collider2D> results, int layerMask = Layers.DefaultRayMask)
-    {
-        var count = 0;
-        foreach (var collider in Collider2D.Active)
-        {
-            if (count < results.Length && collider.SceneObject.IsIn(layerMask) && collider.DistanceTo(center) <= radius + 1e-6f)
-                results[count++] = collider;
-        }
-
-        return count;
-    }
+    public static int OverlapCircle(Vector2 center, float radius, Span<Collider2D> results, int layerMask = Layers.DefaultRayMask) =>
+        Collider2D.Active.Within(center, radius, results, layerMask, static (collider, point) => collider.DistanceTo(point));
 
     /// <summary>The first collider along a ray within the xy-plane. One that holds the origin is hit at distance 0.</summary>
     public static RayHit2D? Raycast(
         Vector2 origin, Vector2 direction, float maxDistance = float.PositiveInfinity, int layerMask = Layers.DefaultRayMask)
     {
         direction = direction.Normalized;
-        RayHit2D? nearest = null;
-        foreach (var collider in Collider2D.Active)
-        {
-            if (!collider.SceneObject.IsIn(layerMask))
-                continue;
-            var distance = collider.Contains(origin) ? 0 : collider.Cast(origin, direction);
-            if (distance <= maxDistance && distance < (nearest?.Distance ?? float.PositiveInfinity))
-                nearest = new(collider, origin + direction * distance, distance);
-        }
-
-        return nearest;
+        var first = Collider2D.Active.FirstAlong((origin, direction), maxDistance, layerMask, static (collider, ray) =>
+            collider.Contains(ray.origin) ? 0 : collider.Cast(ray.origin, ray.direction));
+        return first is var (hit, distance) ? new(hit, origin + direction * distance, distance) : null;
     }
 
     /// <summary>The nearest collider that a ray through space, such as a camera's, passes through.</summary>

@@ -16,31 +16,14 @@ public static class Physics3D
     }
 
     /// <summary>Writes the colliders that a ball touches into a buffer, as many as fit, and returns their number.</summary>
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider3D> results, int layerMask = Layers.DefaultRayMask)
-    {
-        var count = 0;
-        foreach (var collider in Collider3D.Active)
-        {
-            if (count < results.Length && collider.SceneObject.IsIn(layerMask) && collider.DistanceTo(center) <= radius + 1e-6f)
-                results[count++] = collider;
-        }
-
-        return count;
-    }
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider3D> results, int layerMask = Layers.DefaultRayMask) =>
+        Collider3D.Active.Within(center, radius, results, layerMask, static (collider, point) => collider.DistanceTo(point));
 
     /// <summary>The first collider along a ray. One that holds the origin is hit at distance 0.</summary>
     public static RayHit3D? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = Layers.DefaultRayMask)
     {
-        RayHit3D? nearest = null;
-        foreach (var collider in Collider3D.Active)
-        {
-            if (!collider.SceneObject.IsIn(layerMask))
-                continue;
-            var distance = collider.Contains(ray.Origin) ? 0 : collider.Cast(ray);
-            if (distance <= maxDistance && distance < (nearest?.Distance ?? float.PositiveInfinity))
-                nearest = new(collider, ray.PointAt(distance), distance);
-        }
-
-        return nearest;
+        var first = Collider3D.Active.FirstAlong(ray, maxDistance, layerMask, static (collider, ray) =>
+            collider.Contains(ray.Origin) ? 0 : collider.Cast(ray));
+        return first is var (hit, distance) ? new(hit, ray.PointAt(distance), distance) : null;
     }
 }

@@ -24,9 +24,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The minimum edges are inside, the maximum edges outside.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
-    /// <summary>Rectangles that only touch do not overlap.</summary>
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
     /// <summary>The point at a fraction of the width and height from the minimum corner.</summary>
     public readonly Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 

@@ -16,7 +16,8 @@ public class InputTests : StageTest
 
         Assert.Equal(
             ["0 Began 1, 1 Began 9", "0 Moved 3, 1 Stationary 9", "0 Ended 3, 1 Stationary 9", "1 Stationary 9"],
-            Frames(4, () => string.Join(", ", Input.Touches.ToArray().Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}"))));
+            Stage.Sample(4, Stage.FrameSeconds, () =>
+                string.Join(", ", Input.Touches.ToArray().Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}"))));
     }
 
     [Theory]
@@ -29,7 +30,7 @@ public class InputTests : StageTest
 
         Assert.Equal(
             [(true, true, false), (false, false, true), (false, false, false)],
-            Frames(3, () => (Input.MousePressed, Input.MouseHeld, Input.MouseReleased)));
+            Stage.Sample(3, Stage.FrameSeconds, () => (Input.MousePressed, Input.MouseHeld, Input.MouseReleased)));
         Assert.Equal(new(4, 2), Input.MousePosition);
     }
 
@@ -62,10 +63,4 @@ public class InputTests : StageTest
         Assert.Equal([false], heard);
         Assert.Single(Stage.TakeLog(LogLevel.Error));
     }
-
-    private List<T> Frames<T>(int count, Func<T> read) => [.. Enumerable.Range(0, count).Select(_ =>
-    {
-        Stage.Step();
-        return read();
-    })];
 }

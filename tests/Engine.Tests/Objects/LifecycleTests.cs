@@ -19,7 +19,10 @@ public class LifecycleTests : StageTest
         GameLoop.Step(0.03);
 
         Assert.Equal(
-            ["posted", "a OnFirstFrame", "a OnFixedStep", "a OnFrame", "routine", "tween", "a OnLateFrame", "a OnDisable", "a OnDestroy", "end"],
+            [
+                "posted", "a OnFirstFrame", "a OnFixedStep", "a OnFrame", "routine", "tween", "a OnLateFrame",
+                "a OnDisable", "a OnDestroy", "end",
+            ],
             calls);
 
         IEnumerator<object?> Steps()

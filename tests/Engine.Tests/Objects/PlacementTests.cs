@@ -32,7 +32,8 @@ public class PlacementTests : StageTest
     public void Anchored_rectangles_follow_the_canvas_through_a_resize()
     {
         var canvas = UIRect.Create("Canvas");
-        canvas.SceneObject.AddComponent<CanvasScaler>(scaler => (scaler.Mode, scaler.ReferenceSize) = (CanvasScaler.Fit.Contain, new(100, 100)));
+        canvas.SceneObject.AddComponent<CanvasScaler>(scaler =>
+            (scaler.Mode, scaler.ReferenceSize) = (CanvasScaler.Fit.Contain, new(100, 100)));
         canvas.SceneObject.AddComponent<Canvas>();
         var bar = UIRect.Create("Bar", canvas);
         (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.SizeDelta) = (new(0, 1), new(1, 1), new(0.5f, 1), new(-20, 10));

@@ -7,7 +7,8 @@ public class StorageTests : StageTest
           { "name": "Left", "position": [1, 2, 3], "components": [{
               "$type": "Gadget", "partner": "#Right", "secret": 7, "tint": "#FF000080", "picture": "pictures/panel.png",
               "route": [{ "stop": "#Right", "at": [1, 2] }], "prices": { "tea": 2.5 },
-              "rung": [{ "target": "#Right:Gadget", "method": "Ring" }, { "target": "#Left:Gadget", "method": "Ring", "argument": "40" }] }] },
+              "rung": [{ "target": "#Right:Gadget", "method": "Ring" },
+                       { "target": "#Left:Gadget", "method": "Ring", "argument": "40" }] }] },
           { "name": "Right", "rect": { "sizeDelta": [30, 40] }, "components": [{ "$type": "Gadget", "secret": 9 }] } ] }] }
         """;
 
@@ -45,12 +46,14 @@ public class StorageTests : StageTest
     [InlineData("""{ "$type": "Gadget", "picture": "gone.png" }""", "components[0].picture: gone.png: there is no such file")]
     [InlineData("""{ "$type": "Gadget", "picture": "../content/pictures/panel.png" }""", "leads outside")]
     [InlineData("""{ "$type": "Gadget", "picture": "/etc/panel.png" }""", "leads outside")]
-    [InlineData("""{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "OnCreate" }] }""", "rung[0]: Gadget has no public method")]
+    [InlineData(
+        """{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "OnCreate" }] }""", "rung[0]: Gadget has no public method")]
     public void A_faulty_scene_is_refused_in_one_line_with_its_place(string component, string expected)
     {
         var standing = Stage.LoadScene("""{ "objects": [] }""");
 
-        var message = Assert.Throws<ContentException>(() => Stage.LoadScene($$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""")).Message;
+        var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
+        var message = Assert.Throws<ContentException>(() => Stage.LoadScene(scene)).Message;
 
         Assert.StartsWith("test.scene.json: ", message);
         Assert.Contains(expected, message);
@@ -61,7 +64,9 @@ public class StorageTests : StageTest
     [Fact]
     public void A_template_stays_asleep_and_its_copies_wake()
     {
-        Stage.WriteContent("lamp.template.json", """{ "name": "Lamp", "components": [{ "$type": "Gadget", "secret": 3, "partner": "#Lamp" }] }""");
+        Stage.WriteContent("lamp.template.json", """
+            { "name": "Lamp", "components": [{ "$type": "Gadget", "secret": 3, "partner": "#Lamp" }] }
+            """);
         var template = Application.Content.Load<Gadget>("lamp.template.json");
 
         Assert.Equal(3, template.SceneObject.Copy().GetComponent<Gadget>()!.PartnerSecretAtCreation);

@@ -161,7 +161,8 @@ public class TweenTests : StageTest
     [InlineData(PathType.CubicBezier)]
     public void A_path_is_walked_at_constant_speed(PathType type)
     {
-        _ = new PathTween(node, [new(0.5f, 0, 0), new(6, 1, 0), new(8, 4, 0)], 1, type, PathMode.Ignore, 30, Space.World) { Ease = Ease.Linear };
+        Vector3[] waypoints = [new(0.5f, 0, 0), new(6, 1, 0), new(8, 4, 0)];
+        _ = new PathTween(node, waypoints, 1, type, PathMode.Ignore, 30, Space.World) { Ease = Ease.Linear };
         var steps = Enumerable.Range(0, 60).Select(_ =>
         {
             var before = node.Position;

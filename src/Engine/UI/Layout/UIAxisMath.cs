@@ -3,8 +3,6 @@ namespace Corvane.Engine;
 /// <summary>Lets code be written once for both axes.</summary>
 public static class UIAxisMath
 {
-    public static UIAxis Other(this UIAxis axis) => axis == UIAxis.Horizontal ? UIAxis.Vertical : UIAxis.Horizontal;
-
     public static float Along(this Vector2 vector, UIAxis axis) => vector[(int)axis];
 
     /// <summary>The vector with its component along an axis replaced.</summary>

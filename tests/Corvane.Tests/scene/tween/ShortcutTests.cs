@@ -66,20 +66,20 @@ public class ShortcutTests : StageTest
     {
         node.DoPunchPosition(new(3, 0, 0), 1, vibrato: 4, elasticity);
 
-        Assert.Equal([3, backSwing, 1, 0], Sample(4, 0.25f, () => MathF.Round(node.Position.X, 3)));
+        Assert.Equal([3, backSwing, 1, 0], Stage.Sample(4, 0.25f, () => MathF.Round(node.Position.X, 3)));
     }
 
     [Fact]
     public void A_shake_fades_unless_told_not_to_and_strays_from_its_line_by_its_randomness()
     {
         node.DoShakePosition(1, 3, vibrato: 4, randomness: 0);
-        var straight = Sample(4, 0.25f, () => node.Position);
+        var straight = Stage.Sample(4, 0.25f, () => node.Position);
         Near.Equal(straight[0] * -2 / 3, straight[1]);
         Near.Equal(straight[0] / 3, straight[2]);
         Assert.Equal(Vector3.Zero, straight[3]);
 
         sprite.SceneObject.AddComponent<Camera>().DoShakePosition(1, vibrato: 20, randomness: 45, fadeOut: false);
-        var peaks = Sample(19, 0.05f, () => node.Position);
+        var peaks = Stage.Sample(19, 0.05f, () => node.Position);
         Assert.All(peaks, peak => Near.Equal(new Vector2(3, 0), new(peak.Length(), peak.Z)));
         Assert.InRange(peaks.Zip(peaks.Skip(1), VectorMath.AngleBetween).Min(), 135, 160);
     }
@@ -90,7 +90,8 @@ public class ShortcutTests : StageTest
         node.Position = new(1, 1, 0);
         node.DoJump(new(4, 0, 0), jumpPower: 2, numJumps: 2, 1).Relative();
 
-        Assert.Equal([new(2, 3), new(3, 1), new(4, 3), new(5, 1)], Sample(4, 0.25f, () => Vector2.Round(node.Position.XY * 100) / 100));
+        var way = Stage.Sample(4, 0.25f, () => Vector2.Round(node.Position.XY * 100) / 100);
+        Assert.Equal([new(2, 3), new(3, 1), new(4, 3), new(5, 1)], way);
     }
 
     [Theory]
@@ -100,7 +101,7 @@ public class ShortcutTests : StageTest
     {
         node.DoJumpByPath(new(4, rise, 0), 10, highest: new(0.5f, 2, 1)).WithEase(Ease.Linear);
 
-        var way = Sample(600, Stage.FrameSeconds, () => node.Position);
+        var way = Stage.Sample(600, Stage.FrameSeconds, () => node.Position);
         Assert.Contains(way, point => Vector3.Distance(point, new(2, middleHeight, 0)) < 0.02f);
         Assert.Equal(Quaternion.Identity, node.Rotation);
     }
@@ -142,7 +143,7 @@ public class ShortcutTests : StageTest
         label.Text = old;
         var typing = label.DoText(text, 1, readsTags).AutoKill(false);
 
-        Assert.Equal(steps.Split('|'), Sample(4, 0.25f, () => label.Text));
+        Assert.Equal(steps.Split('|'), Stage.Sample(4, 0.25f, () => label.Text));
         typing.Rewind();
         Assert.Equal(old, label.Text);
     }
@@ -160,7 +161,7 @@ public class ShortcutTests : StageTest
         label.DoText("....<b>....</b> ...", 12, scrambleMode: mode, scrambleChars: custom);
         Stage.Run(2);
 
-        var frames = Sample(10, Stage.FrameSeconds, () => label.Text);
+        var frames = Stage.Sample(10, Stage.FrameSeconds, () => label.Text);
         Assert.All(frames, text => Assert.Matches($@"^\.\.{standIn}{{2}}<b>{standIn}{{4}}</b> {standIn}{{3}}$", text));
         Assert.NotEqual([frames[0]], frames.Distinct());
     }
@@ -218,13 +219,4 @@ public class ShortcutTests : StageTest
 
         Allocations.None(() => Stage.Run(1));
     }
-
-    private T[] Sample<T>(int count, float seconds, Func<T> read) =>
-    [
-        .. Enumerable.Range(0, count).Select(_ =>
-        {
-            Stage.Run(seconds);
-            return read();
-        }),
-    ];
 }

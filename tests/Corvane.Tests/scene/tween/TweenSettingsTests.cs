@@ -68,7 +68,8 @@ public class TweenSettingsTests : StageTest
     [Fact]
     public void A_closed_path_reports_its_waypoints_holds_a_locked_axis_and_looks_ahead()
     {
-        var tween = new PathTween(Node, [new(0, 0, 0), new(1, 0, 5), new(1, 1, 5), new(0, 1, 5)], 4, PathType.Linear, PathMode.TopDown2D, 10, Space.World)
+        Vector3[] square = [new(0, 0, 0), new(1, 0, 5), new(1, 1, 5), new(0, 1, 5)];
+        var tween = new PathTween(Node, square, 4, PathType.Linear, PathMode.TopDown2D, 10, Space.World)
             .WithEase(Ease.Linear).WithPathOptions(true, AxisConstraint.Z).WithPathLookAt(0.01f).WaypointChangeEvent(actor);
 
         Stage.Run(3.5f);

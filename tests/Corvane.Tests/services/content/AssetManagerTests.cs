@@ -123,12 +123,14 @@ public class AssetManagerTests : ContentTest
             """);
         Stage.WriteContent("big.asset.json", """{ "$type": "JxLevelData", "levelTemplate": "big.template.json" }""");
         Stage.WriteContent(Catalog.FileName, """{ "entries": [{ "address": "big", "path": "big.asset.json" }] }""");
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        AssetManager.LoadAsset("big", Ear);
-        Finish();
+        var onMainThread = Allocations.BytesOf(() =>
+        {
+            AssetManager.LoadAsset("big", Ear);
+            Finish();
+        });
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048 * 2048);
+        Assert.InRange(onMainThread, 0, 2048 * 2048);
         var level = Assert.IsType<JxLevelData>(Stage.Events[^1].Args[1]);
         Assert.Equal(2048, level.levelTemplate!.GetComponent<SpriteRenderer>()!.Sprite!.Texture.Width);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.UI;
 
 namespace Corvane.Tests;
@@ -150,11 +149,9 @@ public class GalleryTests : UITest
     {
         var slider = AddPanel<Slider>();
         var progress = AddRect(parent: slider).SceneObject.AddComponent<ProgressText>(text => text.format = format);
-        var before = CultureInfo.CurrentCulture;
+        using var locale = new DeviceLocale(culture);
 
-        CultureInfo.CurrentCulture = new(culture);
         Stage.Finger.PressPixel(new(192, 200));
-        CultureInfo.CurrentCulture = before;
 
         Assert.Equal(expected, progress.GetComponent<Text>()!.Text);
     }

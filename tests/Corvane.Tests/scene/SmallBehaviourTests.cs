@@ -16,9 +16,9 @@ public class SmallBehaviourTests : StageTest
     {
         var sorter = Stage.Add<TransformSorter>();
         (sorter.conditions, sorter.coordTolerance, sorter.recursive) = ([first, second], tolerance, recursive);
-        Node("a", new(0, 0, 1), sorter.Transform);
-        Node("d", new(0, -9, 0.5f), Node("b", new(0.00001f, 1, 1), sorter.Transform));
-        Node("c", new(5, 0, 0), sorter.Transform);
+        Stage.AddNode("a", new(0, 0, 1), sorter.Transform);
+        Stage.AddNode("d", new(0, -9, 0.5f), Stage.AddNode("b", new(0.00001f, 1, 1), sorter.Transform));
+        Stage.AddNode("c", new(5, 0, 0), sorter.Transform);
 
         Assert.Equal(expected, string.Concat(sorter.GetSortedChildren().Select(child => child.Name)));
     }
@@ -28,7 +28,7 @@ public class SmallBehaviourTests : StageTest
     {
         var sorter = Stage.Add<TransformSorter>();
         (sorter.conditions, sorter.coordTolerance) = ([XAscend, YAscend], 1);
-        var children = Enumerable.Range(0, 17).Select(i => Node($"{i}", new(10 + 2 * i, 0, 0), sorter.Transform)).ToArray();
+        var children = Enumerable.Range(0, 17).Select(i => Stage.AddNode($"{i}", new(10 + 2 * i, 0, 0), sorter.Transform)).ToArray();
 
         // The first equals the middle one, yet the last comes before the first and after the middle one.
         (children[0].Position, children[8].Position, children[16].Position) = (new(0.8f, 0.8f, 0), Vector3.Zero, new(1.5f, -0.5f, 0));
@@ -41,9 +41,9 @@ public class SmallBehaviourTests : StageTest
     [Fact]
     public void A_transform_takes_only_what_it_is_told_to_and_only_when()
     {
-        var source = Node("Source", new(1, 2, 3));
+        var source = Stage.AddNode("Source", new(1, 2, 3));
         (source.EulerAngles, source.LocalScale) = (new(0, 0, 30), new(3));
-        var parent = Node("Parent", new(5, 5, 5));
+        var parent = Stage.AddNode("Parent", new(5, 5, 5));
         parent.LocalEulerAngles = new(0, 0, 90);
         var sync = new SceneObject("Twin", parent).AddComponent<SyncTransform>(made => (made.source, made.syncPosition) = (source, true));
 
@@ -62,7 +62,7 @@ public class SmallBehaviourTests : StageTest
     [Fact]
     public void A_synced_scale_recovers_after_the_source_or_the_parent_was_flat()
     {
-        var (source, parent) = (Node("Source", default), Node("Parent", default));
+        var (source, parent) = (Stage.AddNode("Source"), Stage.AddNode("Parent"));
         var sync = Stage.Add<SyncTransform>(parent: parent);
         (sync.source, sync.syncAlways, sync.syncScale) = (source, true, true);
 
@@ -129,7 +129,4 @@ public class SmallBehaviourTests : StageTest
 
         Assert.Equal((800, 600, fullScreen), (Screen.Width, Screen.Height, Screen.FullScreen));
     }
-
-    private static Transform Node(string name, Vector3 at, Transform? parent = null) =>
-        new SceneObject(name, parent) { Transform = { LocalPosition = at } }.Transform;
 }

@@ -62,7 +62,10 @@ public class TouchTests : StageTest
         Stage.Finger.Lift();
 
         Assert.Equal(
-            ["OnTouchDownScreen", "OnTouchStatioinaryScreen", "OnTouchMoveScreen", "OnTouchMoveScreen", "OnTouchUpScreen", "OnTouchUpScreen"],
+            [
+                "OnTouchDownScreen", "OnTouchStatioinaryScreen", "OnTouchMoveScreen", "OnTouchMoveScreen",
+                "OnTouchUpScreen", "OnTouchUpScreen",
+            ],
             Stage.EventsOn(touch).Where(name => name.EndsWith("Screen")));
     }
 

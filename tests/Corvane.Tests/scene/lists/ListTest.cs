@@ -31,7 +31,8 @@ public abstract class ListTest(bool drawn = false) : UITest(drawn)
         {
             var grid = Content.SceneObject.AddComponent<GridLayout>();
             (grid.CellSize, grid.Spacing, grid.ConstraintCount) = (new(Cell), new(Gap), across);
-            (grid.LineAxis, grid.StartCorner, grid.Alignment) = (axis.Other(), corner, Content.Pivot);
+            grid.LineAxis = axis == UIAxis.Vertical ? UIAxis.Horizontal : UIAxis.Vertical;
+            (grid.StartCorner, grid.Alignment) = (corner, Content.Pivot);
         }
         else
         {

@@ -96,7 +96,7 @@ public class NumberTests : StageTest
     public void Any_angle_is_brought_into_one_turn(float angle, float expected) => Assert.Equal(expected, Util.NormalizeAngle(angle));
 
     [Fact]
-    public void Double_math_gives_its_worked_examples()
+    public void Double_math_gives_known_values()
     {
         (double Expected, double Actual)[] examples =
         [

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Extensions;
 using Corvane.Structs;
 
@@ -9,24 +8,16 @@ public class ShapeTests : StageTest
     [Fact]
     public void Saved_texts_ignore_a_decimal_comma_and_texts_for_people_follow_it()
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new("de-DE");
-        try
-        {
-            var (rect, box, color) = (new Rect(0, 0, 3, 10), new Bounds(new(0.5f, 1, 2), new(3, 4, 5)), new Color(1, 0.5f, 0));
-            Assert.Equal("1.5,-2|3,4", new Vector2[] { new(1.5f, -2), new(3, 4) }.SaveToString());
-            Assert.Equal("1.5,5:3,10|0.5,1,2:3,4,5|1,0.5,0,1", new LooseList { rect, box, color }.SaveToString());
-            Assert.Equal((rect, box), (rect.SaveToString().LoadToRect(), box.SaveToString().LoadToBounds()));
+        using var locale = new DeviceLocale("de-DE");
+        var (rect, box, color) = (new Rect(0, 0, 3, 10), new Bounds(new(0.5f, 1, 2), new(3, 4, 5)), new Color(1, 0.5f, 0));
+        Assert.Equal("1.5,-2|3,4", new Vector2[] { new(1.5f, -2), new(3, 4) }.SaveToString());
+        Assert.Equal("1.5,5:3,10|0.5,1,2:3,4,5|1,0.5,0,1", new LooseList { rect, box, color }.SaveToString());
+        Assert.Equal((rect, box), (rect.SaveToString().LoadToRect(), box.SaveToString().LoadToBounds()));
 
-            new Vector2(1.5f, 2).PrintInfo("pos");
-            Assert.Equal(["pos:(1,5, 2)"], Stage.TakeLog(LogLevel.Info));
-            Assert.Equal("(center: [1,00, 2,00], radius: 3,00", new Circle(1, 2, 3).ToString());
-            Assert.Equal("(center: [1, 2, 3], radius: 4", new Sphere(1, 2, 3, 4).ToString("F0"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        new Vector2(1.5f, 2).PrintInfo("pos");
+        Assert.Equal(["pos:(1,5, 2)"], Stage.TakeLog(LogLevel.Info));
+        Assert.Equal("(center: [1,00, 2,00], radius: 3,00", new Circle(1, 2, 3).ToString());
+        Assert.Equal("(center: [1, 2, 3], radius: 4", new Sphere(1, 2, 3, 4).ToString("F0"));
     }
 
     [Theory]
