@@ -14,7 +14,7 @@ public class LeakTests : GameTest
         Trip();
         var before = Census();
 
-        var visited = Enumerable.Range(0, 5).SelectMany(_ => Trip()).ToArray();
+        var visited = Enumerable.Range(0, 198).SelectMany(_ => Trip()).ToArray();
         Trip();
 
         Assert.Equal(before, Census());
