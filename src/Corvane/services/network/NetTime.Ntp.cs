@@ -44,10 +44,14 @@ public static partial class NetTime
     private static IPEndPoint FindNtpServer()
     {
         var parts = Application.Settings.RequiredService(nameof(NTP_SERVER)).Split(':', 2);
-        var address = Array.Find(Dns.GetHostAddresses(parts[0]), found => found.AddressFamily == AddressFamily.InterNetwork)
-            ?? throw new SocketException((int)SocketError.HostNotFound);
-        return new(address, parts is [_, var port] ? int.Parse(port, CultureInfo.InvariantCulture) : NtpPort);
+        var port = parts is [_, var given] ? int.Parse(given, CultureInfo.InvariantCulture) : NtpPort;
+        return new(FirstIPv4(Dns.GetHostAddresses(parts[0])), port);
     }
+
+    /// <summary>The socket speaks IPv4 alone, and a name often resolves to an IPv6 address first.</summary>
+    internal static IPAddress FirstIPv4(IPAddress[] found) =>
+        Array.Find(found, address => address.AddressFamily == AddressFamily.InterNetwork)
+            ?? throw new SocketException((int)SocketError.HostNotFound);
 
     private static ReadOnlySpan<byte> AskNtpServer(IPEndPoint server)
     {

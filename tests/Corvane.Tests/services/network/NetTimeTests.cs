@@ -100,6 +100,10 @@ public sealed class NetTimeTests : StageTest
 
         Assert.Equal((new DateTime(2024, 1, 1, 0, 0, 0, 500), DateTimeKind.Utc), (time, time.Kind));
         Assert.Equal([0x1B, .. new byte[47]], await request);
+
+        // Where a name resolves to IPv6 first, as localhost does on many machines, the IPv4 socket takes the IPv4 address.
+        Assert.Equal(IPAddress.Loopback, NetTime.FirstIPv4([IPAddress.IPv6Loopback, IPAddress.Loopback]));
+        Assert.Throws<SocketException>(() => NetTime.FirstIPv4([IPAddress.IPv6Loopback]));
     }
 
     [Theory]

@@ -116,6 +116,7 @@ public sealed class PrefsTests : KnownKeysTest
     {
         var puppet = Path.Join(AppContext.BaseDirectory, "Corvane.Puppet.dll");
         string[] arguments = [puppet, "save", Application.Content.Folder, Stage.DataFolder];
+        var cutMidWrite = 0;
         for (var kill = 0; kill < 20; kill++)
         {
             using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -125,6 +126,7 @@ public sealed class PrefsTests : KnownKeysTest
             saver.WaitForExit();
             rounds += saver.StandardOutput.ReadToEnd();
             var lastSaved = int.Parse(rounds.TrimEnd().Split('\n')[^1], CultureInfo.InvariantCulture);
+            cutMidWrite += Directory.GetFiles(Stage.DataFolder, "*.corvane-tmp").Length;
 
             Stage.Restart();
             Assert.InRange(Prefs.GetInt("first"), lastSaved, lastSaved + 1);
@@ -132,6 +134,9 @@ public sealed class PrefsTests : KnownKeysTest
             Assert.Equal(1_000_000, Prefs.GetString("ballast", "").Length);
             Assert.Empty(Stage.TakeLog(LogLevel.Warning));
         }
+
+        // Kills that only ever fell between two saves would show nothing.
+        Assert.NotEqual(0, cutMidWrite);
     }
 
     [Fact]
