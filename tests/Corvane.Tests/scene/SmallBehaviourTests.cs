@@ -118,15 +118,45 @@ public class SmallBehaviourTests : StageTest
         Assert.Equal("kept", File.ReadAllText(Path.Join(Stage.DataFolder, "pages", "1.txt")));
     }
 
+    // In full screen on a monitor of another size the keeper asks for the screen's own size, which is no change.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_full_screen_keeper_leaves_the_mode_and_the_size_as_they_are(bool fullScreen)
     {
+        var display = new CountingDisplay();
+        Stage.RestartOn(usual => usual with { Display = display });
         Screen.SetResolution(800, 600, fullScreen);
         Stage.Add<FullScreenWinFixer>();
-        Stage.Step(2);
+        Stage.Step(3);
 
-        Assert.Equal((800, 600, fullScreen), (Screen.Width, Screen.Height, Screen.FullScreen));
+        Assert.Equal((800, 600, fullScreen, 1), (Screen.Width, Screen.Height, Screen.FullScreen, display.Requests));
+    }
+
+    private sealed class CountingDisplay : IDisplay
+    {
+        private readonly HeadlessDisplay inner = new(400, 400);
+
+        public int Requests { get; private set; }
+
+        public (int Width, int Height) Size => inner.Size;
+
+        public (int Width, int Height) MonitorSize => inner.MonitorSize;
+
+        public bool FullScreen => inner.FullScreen;
+
+        public void SetResolution(int width, int height, bool fullScreen)
+        {
+            Requests++;
+            inner.SetResolution(width, height, fullScreen);
+        }
+
+        public void PollEvents()
+        {
+        }
+
+        public void Present()
+        {
+        }
     }
 }

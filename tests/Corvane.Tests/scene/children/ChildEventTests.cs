@@ -36,6 +36,18 @@ public class ChildEventTests : ChildTreeTest
         Assert.Equal(visits.Select(visit => $"{visit.Node} Hi({visit.Index})"), TakeEvents());
     }
 
+    [Theory]
+    [InlineData(1, "a a0 a1 b b0 b1 c c0 c1 d d0 d1")]
+    [InlineData(-1, "a a0 a1 a10 b b0 b1 b10 c c0 c1 c10 d d0 d1 d10")]
+    public void Fixed_arguments_reach_down_to_the_asked_depth(int recursiveDepth, string reached)
+    {
+        for (var count = 0; count <= 4; count++)
+        {
+            Call("TriggerChildrenEvent", [("name", "Hi"), .. Fixed(count), ("recursiveDepth", recursiveDepth)]);
+            Assert.Equal(reached.Split(' ').Select(node => $"{node} Hi({"wxyz"[..count]})"), TakeEvents());
+        }
+    }
+
     [Fact]
     public void Each_node_of_a_subtree_gets_an_array_of_its_own()
     {
