@@ -7,21 +7,34 @@ public class LifecycleTests : StageTest
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
+        var column = UIRect.Create("Column", UIRect.Create("Canvas").SceneObject.AddComponent<Canvas>().Transform);
+        column.SceneObject.AddComponent<Image>();
+        column.SceneObject.AddComponent<VerticalLayout>().SetsHeights = true;
+        var trigger = column.SceneObject.AddComponent<EventTrigger>();
+        trigger.Entries.Add(new() { Type = PointerEventType.PointerDown });
+        trigger.Entries[0].Callback.AddListener(_ => calls.Add("pointer"));
+        var item = UIRect.Create("Item", column);
+        var wish = item.SceneObject.AddComponent<LayoutElement>();
+        item.SceneObject.AddComponent<Probe>().On("OnRectChanged", () => calls.Add($"layout {item.Size.Y}"));
+        Stage.Step();
+        calls.Clear();
+
         var probe = Watched("a");
         Assert.Equal(["a OnCreate", "a OnEnable"], calls);
 
         probe.StartRoutine(Steps());
         MainThread.Post(() => calls.Add("posted"));
+        Input.Push(new(InputEvent.Kinds.Press, new(200), InputEvent.Mouse));
         new Sequence().AppendCallback(() => calls.Add("tween"));
-        probe.On("OnFrame", probe.Destroy);
+        probe.On("OnFrame", () => wish.PreferredSize = new(30)).On("OnFrame", probe.Destroy);
         MainThread.StartRoutine(AtEnd());
         calls.Clear();
-        GameLoop.Step(0.03);
+        GameLoop.Step(0.02);
 
         Assert.Equal(
             [
-                "posted", "a OnFirstFrame", "a OnFixedStep", "a OnFrame", "routine", "tween", "a OnLateFrame",
-                "a OnDisable", "a OnDestroy", "end",
+                "posted", "a OnFirstFrame", "a OnFixedStep", "pointer", "a OnFrame", "routine", "tween", "a OnLateFrame",
+                "a OnDisable", "a OnDestroy", "layout 30", "end",
             ],
             calls);
 
