@@ -21,6 +21,7 @@ public abstract class GraphicTest : UITest
     /// <summary>Adds a centred label.</summary>
     protected T Add<T>(string text, float fontSize) where T : Label
     {
+        SystemFonts.Require();
         var label = Add<T>();
         (label.Text, label.FontSize, label.Alignment) = (text, fontSize, TextAlignment.Center);
         return label;

@@ -178,6 +178,7 @@ public class LabelTests : GraphicTest
     [Fact]
     public void A_saved_world_label_is_sorted_among_the_sprites_and_fades_by_its_colour()
     {
+        SystemFonts.Require();
         Stage.LoadScene("""
             { "objects": [{ "name": "Sign", "position": [2, 0, 0], "components": [
                 { "$type": "RuneTextWorld", "text": "I", "fontSize": 400, "alignment": "Center", "faceColor": "#FF0000" }] }] }

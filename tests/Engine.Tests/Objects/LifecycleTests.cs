@@ -7,21 +7,34 @@ public class LifecycleTests : StageTest
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
+        var column = UIRect.Create("Column", UIRect.Create("Canvas").SceneObject.AddComponent<Canvas>().Transform);
+        column.SceneObject.AddComponent<Image>();
+        column.SceneObject.AddComponent<VerticalLayout>().SetsHeights = true;
+        var trigger = column.SceneObject.AddComponent<EventTrigger>();
+        trigger.Entries.Add(new() { Type = PointerEventType.PointerDown });
+        trigger.Entries[0].Callback.AddListener(_ => calls.Add("pointer"));
+        var item = UIRect.Create("Item", column);
+        var wish = item.SceneObject.AddComponent<LayoutElement>();
+        item.SceneObject.AddComponent<Probe>().On("OnRectChanged", () => calls.Add($"layout {item.Size.Y}"));
+        Stage.Step();
+        calls.Clear();
+
         var probe = Watched("a");
         Assert.Equal(["a OnCreate", "a OnEnable"], calls);
 
         probe.StartRoutine(Steps());
         MainThread.Post(() => calls.Add("posted"));
+        Input.Push(new(InputEvent.Kinds.Press, new(200), InputEvent.Mouse));
         new Sequence().AppendCallback(() => calls.Add("tween"));
-        probe.On("OnFrame", probe.Destroy);
+        probe.On("OnFrame", () => wish.PreferredSize = new(30)).On("OnFrame", probe.Destroy);
         MainThread.StartRoutine(AtEnd());
         calls.Clear();
-        GameLoop.Step(0.03);
+        GameLoop.Step(0.02);
 
         Assert.Equal(
             [
-                "posted", "a OnFirstFrame", "a OnFixedStep", "a OnFrame", "routine", "tween", "a OnLateFrame",
-                "a OnDisable", "a OnDestroy", "end",
+                "posted", "a OnFirstFrame", "a OnFixedStep", "pointer", "a OnFrame", "routine", "tween", "a OnLateFrame",
+                "a OnDisable", "a OnDestroy", "layout 30", "end",
             ],
             calls);
 
@@ -81,16 +94,56 @@ public class LifecycleTests : StageTest
         Assert.Equal(["a OnFrame", "b OnFrame", "c OnFrame", "d OnFrame"], calls.Where(call => call.EndsWith(" OnFrame")));
     }
 
-    [Fact]
-    public void An_exception_is_logged_with_the_path_and_ends_only_its_own_call()
+    [Theory]
+    [InlineData("hook")]
+    [InlineData("graph handler")]
+    [InlineData("routine")]
+    [InlineData("tween callback")]
+    public void An_exception_is_logged_with_the_path_and_ends_only_its_own_call(string where)
     {
-        var parent = new SceneObject("Parent").Transform;
-        Stage.Add<Probe>("Faulty", parent: parent).On("OnFrame", () => throw new InvalidOperationException("boom"));
-        Watched("next");
-        Stage.Step();
+        var faulty = Stage.Add<Probe>("Faulty", parent: new SceneObject("Parent").Transform);
+        Action boom = () => throw new InvalidOperationException("boom");
+        Action goOn = () => calls.Add("went on");
+        switch (where)
+        {
+            case "hook":
+                faulty.On("OnFirstFrame", boom);
+                Watched("next").On("OnFirstFrame", goOn);
+                break;
+            case "graph handler":
+                faulty.SceneObject.AddComponent<Listener>().Answer("Poke", boom).Answer("Poke", goOn);
+                CustomEvents.Trigger(faulty.SceneObject, "Poke");
+                break;
+            case "routine":
+                faulty.StartRoutine(Failing());
+                faulty.StartRoutine(Waiting());
+                break;
+            case "tween callback":
+                var tween = Tweens.To(faulty.Transform, node => node.Position.X, (node, x) => node.Position = new(x, 0, 0), 1, 0.05f);
+                tween.SetCallback(TweenMoment.Start, boom);
+                tween.SetCallback(TweenMoment.Complete, goOn);
+                break;
+        }
+
+        Stage.Step(5);
 
         Assert.StartsWith("Parent/Faulty: System.InvalidOperationException: boom", Assert.Single(Stage.TakeLog(LogLevel.Error)));
-        Assert.Contains("next OnFrame", calls);
+        Assert.Contains("went on", calls);
+        Assert.DoesNotContain("never", calls);
+
+        IEnumerator<object?> Failing()
+        {
+            yield return null;
+            boom();
+            calls.Add("never");
+        }
+
+        IEnumerator<object?> Waiting()
+        {
+            yield return null;
+            yield return null;
+            goOn();
+        }
     }
 
     [Fact]
@@ -223,6 +276,15 @@ public class LifecycleTests : StageTest
         parent.Size = new(300);
 
         Assert.Equal((false, new Vector2(300)), (first.IsAlive(), second.Size));
+    }
+
+    private sealed class Listener : Graph
+    {
+        public Listener Answer(string name, Action handler)
+        {
+            On(name, handler);
+            return this;
+        }
     }
 
     private Probe Watched(string name) =>

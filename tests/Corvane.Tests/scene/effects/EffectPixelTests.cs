@@ -11,6 +11,7 @@ public class EffectPixelTests : GraphicTest
     [Fact]
     public void Nested_groups_multiply_the_opacity_of_a_sprite_a_text_and_particles()
     {
+        SystemFonts.Require();
         var outer = Stage.Add<NestedFadeGroup>();
         var inner = new SceneObject("Inner", outer.Transform);
         var sprite = Stage.Add<SpriteRenderer>(at: new(-3, 0, 0), parent: inner.Transform);
