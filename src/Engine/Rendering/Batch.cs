@@ -26,14 +26,28 @@ public sealed class Batch
     public void Add(in DrawState with, Mesh mesh, in Matrix4x4 toWorld, Color tint)
     {
         var source = mesh.VertexSpan;
-        var added = Reserve(with, source.Length, mesh.IndexSpan);
+        var triangles = mesh.IndexSpan[..^(mesh.IndexSpan.Length % 3)];
+
+        // A mesh can come from a file, and the graphics card would read whatever a stray index points at.
+        foreach (var index in triangles)
+        {
+            if ((uint)index >= source.Length)
+                throw new InvalidOperationException($"A mesh of {source.Length} vertices has the index {index}.");
+        }
+
+        var first = Reserve(with, source.Length, triangles.Length);
+        var added = indices.AsSpan(indexCount - triangles.Length);
+        for (var i = 0; i < triangles.Length; i++)
+            added[i] = first + triangles[i];
+
+        var corners = vertices.AsSpan(first, source.Length);
         var tinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)
         {
-            added[i] = source[i];
-            added[i].Position = Vector3.Transform(source[i].Position, toWorld);
+            corners[i] = source[i];
+            corners[i].Position = Vector3.Transform(source[i].Position, toWorld);
             if (tinted)
-                added[i].Color = (Color)source[i].Color * tint;
+                corners[i].Color = (Color)source[i].Color * tint;
         }
     }
 
@@ -42,11 +56,14 @@ public sealed class Batch
     {
         var corner = Vector3.Transform(area.Min.XY0, toWorld);
         var (right, up) = (toWorld.X.AsVector3() * area.Width, toWorld.Y.AsVector3() * area.Height);
-        var added = Reserve(with, 4, Mesh.QuadIndices);
-        added[0] = new(corner + up, new(uv.X, uv.YMax), color);
-        added[1] = new(corner + up + right, uv.Max, color);
-        added[2] = new(corner + right, new(uv.XMax, uv.Y), color);
-        added[3] = new(corner, uv.Min, color);
+        var first = Reserve(with, 4, 6);
+        var added = indices.AsSpan(indexCount - 6, 6);
+        (added[0], added[1], added[2], added[3], added[4], added[5]) = (first, first + 1, first + 2, first + 2, first + 3, first);
+        var corners = vertices.AsSpan(first, 4);
+        corners[0] = new(corner + up, new(uv.X, uv.YMax), color);
+        corners[1] = new(corner + up + right, uv.Max, color);
+        corners[2] = new(corner + right, new(uv.XMax, uv.Y), color);
+        corners[3] = new(corner, uv.Min, color);
     }
 
     internal void Flush()
@@ -60,7 +77,8 @@ public sealed class Batch
         DrawCount++;
     }
 
-    private Span<Vertex> Reserve(in DrawState with, int count, ReadOnlySpan<int> triangles)
+    /// <summary>Makes room for a number of vertices and indices at the end, and gives the first new vertex's place.</summary>
+    private int Reserve(in DrawState with, int vertexRoom, int indexRoom)
     {
         if (with.Material != state.Material || with.Texture != state.Texture || with.Stencil != state.Stencil || with.Clip != state.Clip)
         {
@@ -68,21 +86,11 @@ public sealed class Batch
             state = with;
         }
 
-        if (vertexCount + count > vertices.Length)
-            Array.Resize(ref vertices, 2 * (vertexCount + count));
-        if (indexCount + triangles.Length > indices.Length)
-            Array.Resize(ref indices, 2 * (indexCount + triangles.Length));
-
-        // A mesh can come from a file, and the graphics card would read whatever a stray index points at.
-        for (var i = 0; i < triangles.Length; i++)
-        {
-            indices[indexCount + i] = (uint)triangles[i] < count
-                ? vertexCount + triangles[i]
-                : throw new InvalidOperationException($"A mesh of {count} vertices has the index {triangles[i]}.");
-        }
-
-        indexCount += triangles.Length - triangles.Length % 3;
-        vertexCount += count;
-        return vertices.AsSpan(vertexCount - count, count);
+        if (vertexCount + vertexRoom > vertices.Length)
+            Array.Resize(ref vertices, 2 * (vertexCount + vertexRoom));
+        if (indexCount + indexRoom > indices.Length)
+            Array.Resize(ref indices, 2 * (indexCount + indexRoom));
+        (vertexCount, indexCount) = (vertexCount + vertexRoom, indexCount + indexRoom);
+        return vertexCount - vertexRoom;
     }
 }

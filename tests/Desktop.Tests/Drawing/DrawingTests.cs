@@ -112,6 +112,24 @@ public class DrawingTests : StageTest
         Assert.StartsWith("Broken: ", Assert.Single(Stage.TakeLog(LogLevel.Error)));
     }
 
+    [Fact]
+    public void A_mesh_whose_index_points_past_its_vertices_is_reported_and_the_sprites_beside_it_still_draw()
+    {
+        Add(Color.Red, new(-2, 0, 0));
+        var stray = Stage.Add<MeshRenderer>();
+        stray.Mesh = new();
+        stray.Mesh.AddQuad(new(-1, -1, 2, 2), Rect.Unit, Color32.White);
+        stray.Mesh.Indices[4] = 7;
+        Add(Color.Green, new(2, 0, 0)).SortingOrder = 1;
+
+        var screen = Stage.Screenshot();
+
+        Near.ColorAt(screen, new(-2, 0), Color.Red);
+        Near.ColorAt(screen, default, Color.Black);
+        Near.ColorAt(screen, new(2, 0), Color.Green);
+        Assert.Contains("has the index 7", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+    }
+
     [Theory]
     [InlineData(CanvasMode.Overlay, 1)]
     [InlineData(CanvasMode.Camera, 0)]
