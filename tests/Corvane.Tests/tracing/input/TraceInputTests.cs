@@ -60,6 +60,11 @@ public class TraceInputTests : TracingTest
 
         Stage.Finger.DragTo(new(2, 0)).Lift().Press(level.Brush).DragTo(new(1.5f, 2));
         Assert.Equal(0.7f, level.Progress, 1e-3f);
+
+        Stage.SecondFinger.Press(new Vector2(1.5f, 2)).DragTo(new(0, 2)).Lift();
+        Stage.Finger.DragTo(new(3, 2)).Lift();
+        Assert.Equal(1, level.Progress, 1e-3f);
+        Assert.EndsWith("OnAllSegmentFinish", level.Events);
     }
 
     [Fact]
