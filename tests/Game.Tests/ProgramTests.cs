@@ -32,12 +32,27 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(expected, Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData("""{ "scenes": """, "offscreen", "settings.json: line 1")]
+    [InlineData(null, "missing", "there is no display to open a window on")]
+    public void Broken_settings_or_no_display_is_one_line_and_exit_code_2(string? settings, string videoDriver, string expected)
+    {
+        if (settings is not null)
+            File.WriteAllText(Path.Join(folder, "settings.json"), settings);
+
+        var (code, errors) = Run("", "", videoDriver: videoDriver);
+
+        Assert.Equal(2, code);
+        Assert.Contains(expected, Assert.Single(errors));
+    }
+
     [Fact]
     public void A_counted_run_saves_its_last_frame_and_says_whether_an_error_was_logged()
     {
         const string RedCamera = """{ "$type": "Camera", "backgroundColor": "#FF0000" }""";
 
-        Assert.Equal(0, Run(RedCamera, "--size 64x32 --screenshot shot.png").Code);
+        var (code, errors) = Run(RedCamera, "--size 64x32 --screenshot shot.png");
+        Assert.True(code == 0, string.Join('\n', errors));
         var shot = Picture.Decode(File.ReadAllBytes(Path.Join(folder, "shot.png")))!;
         Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
 
@@ -53,7 +68,8 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith("warning: The game is silent", Assert.Single(errors));
     }
 
-    private (int Code, string[] Errors) Run(string component, string options, string audioDriver = "dummy")
+    private (int Code, string[] Errors) Run(
+        string component, string options, string audioDriver = "dummy", string videoDriver = "offscreen")
     {
         var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
@@ -62,7 +78,7 @@ public sealed class ProgramTests : IDisposable
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = audioDriver },
+            Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["SDL_AUDIO_DRIVER"] = audioDriver },
         })!;
         var errors = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();

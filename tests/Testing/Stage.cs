@@ -26,7 +26,7 @@ public sealed partial class Stage : IDisposable
 
     public Stage(bool drawn = false, int width = 400, int height = 400)
     {
-        window = drawn ? OpenOffscreenWindow() : null;
+        window = drawn ? OpenOffscreenWindow("Stage", LargestScreen, LargestScreen) : null;
         display = new(width, height);
         ConsoleLog.Written += Record;
         CustomEvents.Triggered += Record;
@@ -173,11 +173,12 @@ public sealed partial class Stage : IDisposable
     private static string FindRepository(string folder) =>
         File.Exists(Path.Join(folder, "Corvane.slnx")) ? folder : FindRepository(Path.GetDirectoryName(folder)!);
 
-    private static GameWindow OpenOffscreenWindow()
+    /// <summary>A window drawn into memory; where that cannot be, the failure says what to install.</summary>
+    public static GameWindow OpenOffscreenWindow(string title, int width, int height)
     {
         try
         {
-            return new("Stage", LargestScreen, LargestScreen, offscreen: true);
+            return new(title, width, height, offscreen: true);
         }
         catch (DeviceException exception)
         {

@@ -6,7 +6,7 @@ namespace Corvane.Desktop.Tests;
 /// <summary>What the system tells the window, as the engine then sees it.</summary>
 public sealed unsafe class WindowInputTests : StageTest
 {
-    private readonly GameWindow window = new("Input", 200, 100, offscreen: true);
+    private readonly GameWindow window = Stage.OpenOffscreenWindow("Input", 200, 100);
 
     public override void Dispose()
     {
