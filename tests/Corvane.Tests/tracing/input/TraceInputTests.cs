@@ -198,5 +198,10 @@ public class TraceInputTests : TracingTest
         orphan.Input.Transform.SetParent(null);
         Stage.Finger.Press(orphan.Brush).DragTo(new(1, 2)).Lift().Press(orphan.Brush).DragTo(new(3, 2));
         Assert.Equal("start 0, cancel 0, start 0, finish 0, all 0", orphan.Events);
+
+        var figureless = OnSprite(Bars, level => level.Input.GeometryContainer = null);
+        Stage.Finger.Press(figureless.Brush).DragTo(new(1, 0)).Lift();
+        figureless.Filler.Progress = 0.5f;
+        Assert.Equal("", figureless.Events);
     }
 }
