@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Text.Json;
 
 namespace Corvane.ContentTool;
 
@@ -9,15 +8,6 @@ namespace Corvane.ContentTool;
 /// </summary>
 public static class Packer
 {
-    private static readonly JsonSerializerOptions CatalogFormat = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        WriteIndented = true,
-        NewLine = "\n",
-    };
-
     // With one date on all entries, unchanged files give the same bundle again, and nobody downloads it twice.
     private static readonly DateTimeOffset EntryDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -35,7 +25,7 @@ public static class Packer
         foreach (var entry in catalog.Entries)
             entry.Bundles = [.. source.FilesUsedBy(entry.Path.Split('#')[0]).Select(BundleNameOf).Distinct()];
 
-        var text = JsonSerializer.SerializeToUtf8Bytes(catalog, CatalogFormat);
+        var text = catalog.Write();
         Catalog.Parse(text, Catalog.FileName);
 
         // The catalog goes last, so that a host never offers one whose bundles are not there yet.

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Corvane.Engine;
 
 /// <summary>The contents of a <c>catalog.json</c>: the game's own, or a remote one with its bundles beside it.</summary>
@@ -6,6 +8,15 @@ public sealed class Catalog
     public const string FileName = "catalog.json";
 
     internal const int MaxSize = 8 << 20;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        WriteIndented = true,
+        NewLine = "\n",
+    };
 
     public CatalogEntry[] Entries = [];
 
@@ -35,6 +46,9 @@ public sealed class Catalog
 
         return catalog;
     }
+
+    /// <summary>The catalog's file.</summary>
+    public byte[] Write() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
 
     private string? ProblemWith(CatalogEntry? entry, HashSet<string> addresses) => entry switch
     {

@@ -62,6 +62,10 @@ internal sealed class CatalogSet
         }
     }
 
+    /// <summary>Keeps a remote location that was loaded and worked at hand, until a newer version of its address has worked.</summary>
+    public void Worked(ContentLocation location) =>
+        Array.Find(remotes, remote => remote.Url == location.Locator.Id)?.Worked(location);
+
     /// <summary>The location that has a key as its address, then those that have it as a label, in the catalogs' order.</summary>
     public IEnumerable<ContentLocation> Locate(object? key) => key switch
     {
@@ -86,7 +90,10 @@ internal sealed class CatalogSet
     public ContentLocation Require(object? key) =>
         Locate(key).FirstOrDefault() ?? throw new KeyNotFoundException($"No catalog has the address or label \"{key}\".");
 
-    /// <summary>Another version of a location that needs no download: the newest in the cache, or else the game's own.</summary>
+    /// <summary>
+    /// Another version of a location that needs no download: the newest in the cache, then the one that last worked, or else the
+    /// game's own.
+    /// </summary>
     public async Task<ContentLocation?> StandInFor(ContentLocation wanted)
     {
         var versions = AllVersions().Reverse().SelectMany(locator => locator.Locations);
@@ -109,7 +116,7 @@ internal sealed class CatalogSet
     }
 
     private IEnumerable<ContentLocator> AllVersions() =>
-        remotes.SelectMany(remote => new[] { remote.Previous, remote.Current }).OfType<ContentLocator>().Prepend(own);
+        remotes.SelectMany(remote => new[] { remote.Working, remote.Previous, remote.Current }).OfType<ContentLocator>().Prepend(own);
 
     private ILookup<string, ContentLocation> Index()
     {

@@ -7,8 +7,9 @@ internal sealed class ContentCache(string folder)
 {
     private readonly Lock writing = new();
 
-    public static string CatalogFile(string url, bool previous) =>
-        $"{Bundle.HashOf(Encoding.UTF8.GetBytes(url))}{(previous ? ".previous" : "")}.json";
+    /// <param name="version">Null for the version in use, else the name of an older one.</param>
+    public static string CatalogFile(string url, string? version = null) =>
+        $"{Bundle.HashOf(Encoding.UTF8.GetBytes(url))}{(version is null ? "" : $".{version}")}.json";
 
     /// <summary>A file's bytes; null when it is missing or unreadable, for then it must be fetched again either way.</summary>
     public byte[]? Read(string file)

@@ -56,7 +56,9 @@ public static partial class ContentDelivery
         if (!wanted.IsScene)
             throw new ContentException(wanted.Path, null, "this is not a scene");
         var (location, rest) = await Open(catalogs, wanted, progress);
-        return Scenes.Activate(await location.Locator.Root.ReadSceneAsync(location.Path, rest), mode);
+        var scene = await location.Locator.Root.ReadSceneAsync(location.Path, rest);
+        catalogs.Worked(location);
+        return Scenes.Activate(scene, mode);
     });
 
     /// <summary>Unloads a scene at the start of the next frame. It fails for one that is not loaded.</summary>
@@ -77,6 +79,7 @@ public static partial class ContentDelivery
     {
         var (location, rest) = await Open(catalogs, wanted, progress);
         var asset = await location.Locator.Root.LoadAsync(location.Path, rest);
+        catalogs.Worked(location);
         rest.Report(1);
         return asset;
     }

@@ -3,6 +3,12 @@ namespace Corvane.Engine;
 /// <summary>A catalog on a server, and the versions of it that the cache holds.</summary>
 internal sealed class RemoteCatalog(string url, ContentCache cache)
 {
+    private const string PreviousVersion = "previous";
+    private const string WorkingVersion = "working";
+
+    // Writes of the working record go to the disk one after another, in the order in which they were made.
+    private Task recording = Task.CompletedTask;
+
     public string Url => url;
 
     /// <summary>Null until the first update.</summary>
@@ -11,10 +17,18 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     /// <summary>An older version with bundles in the cache, which stand in while their successors cannot be had.</summary>
     public ContentLocator? Previous { get; private set; }
 
+    /// <summary>
+    /// For each address, the version that was last loaded from this server and worked, from whichever version of the catalog it
+    /// came. It stands in for the address until a newer version of it has been loaded, so that however many updates fail to
+    /// bring that one, the player keeps what worked.
+    /// </summary>
+    public ContentLocator? Working { get; private set; }
+
     public async Task ReadCached()
     {
-        Current = await ReadCached(previous: false);
-        Previous = await ReadCached(previous: true);
+        Current = await ReadCached(version: null);
+        Previous = await ReadCached(PreviousVersion);
+        Working = await ReadCached(WorkingVersion);
     }
 
     public async Task<bool> HasChanged() => !IsCurrent(await Download());
@@ -29,8 +43,59 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     /// <summary>Stores a version in the cache and then puts it to use.</summary>
     public async Task Adopt(ContentLocator next)
     {
-        if (next != Current)
-            (Previous, Current) = (await MainThread.InBackground(() => Store(next)), next);
+        if (next == Current)
+            return;
+        (Previous, Current) = (await MainThread.InBackground(() => Store(next)), next);
+
+        // What the server no longer offers needs no stand-in.
+        var offered = next.Locations.Select(location => location.PrimaryKey).ToHashSet();
+        if (Working?.Locations.Any(location => !offered.Contains(location.PrimaryKey)) == true)
+            Record(Working.Locations.Where(location => offered.Contains(location.PrimaryKey)));
+    }
+
+    /// <summary>Notes that a location of this server's was loaded and worked, if it has bundles and is not noted yet.</summary>
+    public void Worked(ContentLocation location)
+    {
+        if (location.Bundles is [] || Working?.Locations.Any(kept => IsSame(kept, location)) == true)
+            return;
+        var kept = Working?.Locations.Where(other => other.PrimaryKey != location.PrimaryKey) ?? [];
+        Record(kept.Append(location));
+    }
+
+    private static bool IsSame(ContentLocation a, ContentLocation b) => a.PrimaryKey == b.PrimaryKey && a.Path == b.Path
+        && a.Bundles.Select(bundle => bundle.Sha256).SequenceEqual(b.Bundles.Select(bundle => bundle.Sha256));
+
+    // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
+    private void Record(IEnumerable<ContentLocation> locations)
+    {
+        var chosen = locations.ToArray();
+        var catalog = new Catalog
+        {
+            Entries = Array.ConvertAll(chosen, location => new CatalogEntry
+            {
+                Address = location.PrimaryKey,
+                Path = location.Path,
+                Labels = [.. location.Labels],
+                Bundles = Array.ConvertAll(location.Bundles, bundle => bundle.Sha256),
+            }),
+            Bundles = chosen.SelectMany(location => location.Bundles).DistinctBy(bundle => bundle.Sha256)
+                .ToDictionary(bundle => bundle.Sha256),
+        };
+        var text = catalog.Write();
+        Working = new ContentLocator(url, text, Application.Content.NewOverlay());
+        recording = recording.ContinueWith(_ => Store(text), TaskScheduler.Default);
+    }
+
+    private void Store(byte[] working)
+    {
+        try
+        {
+            cache.Write(ContentCache.CatalogFile(url, WorkingVersion), working);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The record in memory still serves this run, and the next load that works writes it again.
+        }
     }
 
     /// <returns>The version to fall back on from now on.</returns>
@@ -39,8 +104,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         var superseded = Current?.Bundles.ExceptBy(next.Bundles.Select(bundle => bundle.Sha256), bundle => bundle.Sha256) ?? [];
         var previous = superseded.Any(cache.Holds) ? Current : Previous;
         if (previous != Previous)
-            cache.Write(ContentCache.CatalogFile(url, previous: true), previous!.Text);
-        cache.Write(ContentCache.CatalogFile(url, previous: false), next.Text);
+            cache.Write(ContentCache.CatalogFile(url, PreviousVersion), previous!.Text);
+        cache.Write(ContentCache.CatalogFile(url), next.Text);
         return previous;
     }
 
@@ -54,11 +119,11 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         return await MainThread.InBackground(() => new ContentLocator(url, text, root));
     }
 
-    private async Task<ContentLocator?> ReadCached(bool previous)
+    private async Task<ContentLocator?> ReadCached(string? version)
     {
         try
         {
-            var text = await MainThread.InBackground(() => cache.Read(ContentCache.CatalogFile(url, previous)));
+            var text = await MainThread.InBackground(() => cache.Read(ContentCache.CatalogFile(url, version)));
             return text is null ? null : await Parse(text);
         }
         catch (ContentException exception)

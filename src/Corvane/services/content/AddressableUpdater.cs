@@ -25,6 +25,8 @@ public static class AddressableUpdater
         yield return check.Poll();
 
         var catalogs = check.Result ?? [];
+        if (!check.Succeeded)
+            ConsoleLog.Warning($"The catalog check failed: {check.Exception?.Message}");
         if (catalogs.Count > 0)
             yield return DoUpdateCatalogs(target, catalogs, predownload);
         check.Release();
@@ -39,6 +41,8 @@ public static class AddressableUpdater
         yield return update.Poll();
 
         var locators = update.Result ?? [];
+        if (!update.Succeeded)
+            ConsoleLog.Warning($"The catalog update failed: {update.Exception?.Message}");
         if (update.Succeeded && predownload)
             yield return DoDownloadLocators(target, locators);
         update.Release();
@@ -112,7 +116,7 @@ public static class AddressableUpdater
                 yield break;
             }
 
-            ConsoleLog.Warning($"{logPrefix}Download failed: {handle.Exception?.Message}");
+            ConsoleLog.Info($"{logPrefix}Download failed: {handle.Exception?.Message}");
             Raise("DownloadFailed");
         }
 

@@ -108,7 +108,7 @@ public class RemoteContentTests : ContentTest
             $"DownloadLocator 2 {size}L", $"DownloadingLocator 2 {size}L 1", $"DownloadedLocator 2 {size}L",
             "DownloadedLocators 2", "UpdatedCatalogs 3", "CheckedForCatalogUpdates 3",
         ], Heard());
-        Assert.Contains("404", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Contains("404", DownloadFailure());
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public class RemoteContentTests : ContentTest
 
         AddressableUpdater.Download(Ear, new[] { "one", "nowhere" });
         Assert.Equal(["DownloadFailed 0L"], Heard());
-        Assert.Single(Stage.TakeLog(LogLevel.Warning));
+        DownloadFailure();
     }
 
     [Theory]
@@ -172,7 +172,7 @@ public class RemoteContentTests : ContentTest
 
         AddressableUpdater.Download(Ear, new[] { "star" });
         Assert.Equal([$"DownloadByKeys {size}L", $"DownloadFailed {size}L"], Heard().Where(line => !line.StartsWith("Downloading")));
-        Assert.Contains(reason, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Contains(reason, DownloadFailure());
         AssetManager.DownloadAssets("star", Ear);
         Assert.Equal("DownloadFailed star", Heard()[^1]);
         Assert.Null(Load("star"));
@@ -206,7 +206,7 @@ public class RemoteContentTests : ContentTest
         AddressableUpdater.Download(Ear, new[] { "star" });
 
         Assert.Equal($"DownloadFailed {bundle.Size}L", Heard()[^1]);
-        Assert.Contains(reason, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Contains(reason, DownloadFailure());
         Assert.Equal(before, Cache);
 
         Mend();
@@ -235,6 +235,8 @@ public class RemoteContentTests : ContentTest
         AddressableUpdater.CheckUpdate(Ear, predownload: true);
 
         Assert.Equal(seenAsChange ? ["UpdatedCatalogs 0", "CheckedForCatalogUpdates 1"] : ["CheckedForCatalogUpdates 0"], Heard()[1..]);
+        var failed = seenAsChange ? "update" : "check";
+        Assert.StartsWith($"The catalog {failed} failed: {server.Url}a/{Catalog.FileName}: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
         Assert.Equal(before, Cache);
         Assert.Equal("Old", NameOf("star"));
 
@@ -260,6 +262,29 @@ public class RemoteContentTests : ContentTest
 
         Mend();
         Assert.Equal(("Third", "Better one"), (NameOf("star"), NameOf("one")));
+    }
+
+    [Fact]
+    public void A_level_that_worked_stays_through_any_number_of_updates_that_cannot_bring_its_new_version()
+    {
+        Publish(("star", "Star 1"), ("moon", "Moon 1"));
+        Update();
+        Assert.Equal(("Star 1", "Moon 1"), (NameOf("star"), NameOf("moon")));
+
+        for (var version = 2; version <= 5; version++)
+        {
+            Publish(("star", "Star 2"), ("moon", $"Moon {version}"));
+            var lost = Catalog.Parse(File.ReadAllBytes(Path.Join(Site, "a", Catalog.FileName)), "").Bundles["star"].FileName;
+            server.Answer = request => request.Path.EndsWith(lost, StringComparison.Ordinal) ? LoopbackReply.NotFound : Soundly(request);
+            Update(predownload: true);
+            Assert.Equal(("Star 1", $"Moon {version}"), (NameOf("star"), NameOf("moon")));
+            Assert.All(Stage.TakeLog(LogLevel.Warning), line => Assert.StartsWith("Using an older version of star", line));
+        }
+
+        server.Dispose();
+        Stage.Restart();
+        AddressableUpdater.CheckUpdate(Ear);
+        Assert.Equal(("Star 1", "Moon 5"), (NameOf("star"), NameOf("moon")));
     }
 
     [Fact]
@@ -291,6 +316,13 @@ public class RemoteContentTests : ContentTest
 
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Packer.Pack(Source, Path.Join(Site, "b"))).Message);
         Assert.False(Directory.Exists(Path.Join(Site, "b")));
+    }
+
+    /// <summary>The one line that says why a download failed, at information level, since being offline is no fault.</summary>
+    private string DownloadFailure()
+    {
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+        return Assert.Single(Stage.TakeLog(LogLevel.Info), line => line.Contains("Download failed"));
     }
 
     private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(Bundle.Extension);
