@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Corvane.ContentTool;
 
@@ -67,16 +68,48 @@ public sealed class PublishingTests : GameTest
         Go("Screen/Next", "Menu");
     }
 
-    /// <summary>Publishes a copy of the circle, at the end of the shapes.</summary>
-    private void PublishMoon()
+    [Theory]
+    [InlineData("trickling")]
+    [InlineData("stalling")]
+    public void A_slow_server_holds_the_menu_up_briefly_and_what_it_sends_comes_with_a_later_start(string ailment)
+    {
+        server.Answer = request => LoopbackServer.FileIn(Site, request);
+        Launch();
+        PublishMoon(like: "square");
+        server.Answer = request => LoopbackServer.FileIn(Site, request) is var reply && request.Path.EndsWith(".zip", StringComparison.Ordinal)
+            ? ailment == "trickling" ? reply.Trickle(bytesPerSecond: 2048) : reply.StallAfter(reply.Body.Length / 2)
+            : reply;
+        Stage.Restart();
+        Application.Settings.DownloadTimeout = 10;
+
+        var watch = Stopwatch.StartNew();
+        Launch();
+        ChooseShapes();
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 12);
+        Assert.Equal([.. Shapes, "moon"], Tiles.Select(IconOf));
+        Assert.True(MoonLooksLike("circle"));
+
+        server.Answer = request => LoopbackServer.FileIn(Site, request);
+        Stage.Restart();
+        Launch();
+        Assert.Equal([.. Shapes, "moon"], Tiles.Select(IconOf));
+        Assert.True(MoonLooksLike("square"));
+    }
+
+    private static bool MoonLooksLike(string shape) =>
+        Tiles.Single(tile => IconOf(tile) == "moon").Find("Icon")!.GetComponent<Image>()!.Sprite!.Texture.Picture.Pixels
+            .SequenceEqual(Application.Content.Load<Sprite>($"levels/{shape}/icon.png")!.Texture.Picture.Pixels);
+
+    /// <summary>Publishes a copy of a shape, at the end of the shapes.</summary>
+    private void PublishMoon(string like = "circle")
     {
         var source = Directory.CreateDirectory(Path.Join(Stage.DataFolder, "../source/levels/moon")).Parent!.Parent!.FullName;
-        foreach (var file in Directory.GetFiles(Path.Join(Stage.GameContent, "levels/circle")))
+        foreach (var file in Directory.GetFiles(Path.Join(Stage.GameContent, $"levels/{like}")))
         {
             var copy = Path.Join(source, "levels/moon", Path.GetFileName(file));
-            File.Copy(file, copy);
+            File.Copy(file, copy, overwrite: true);
             if (Path.GetExtension(copy) == ".json")
-                File.WriteAllText(copy, File.ReadAllText(copy).Replace("levels/circle/", "levels/moon/"));
+                File.WriteAllText(copy, File.ReadAllText(copy).Replace($"levels/{like}/", "levels/moon/"));
         }
 
         var addresses = string.Join(", ", Shapes.Append("moon").Select(name => $"\"levels/{name}\""));

@@ -81,7 +81,19 @@ public sealed class LoopbackServer : IDisposable
             return;
 
         await (reply.Pause ?? Task.CompletedTask).WaitAsync(stop);
-        await stream.WriteAsync(body.AsMemory(early..), stop);
+        if (reply.BytesPerSecond is not { } rate)
+        {
+            await stream.WriteAsync(body.AsMemory(early..), stop);
+            return;
+        }
+
+        // Twenty small writes a second.
+        var piece = Math.Max(1, rate / 20);
+        for (var sent = early; sent < body.Length; sent += piece)
+        {
+            await Task.Delay(TimeSpan.FromSeconds((double)piece / rate), stop);
+            await stream.WriteAsync(body.AsMemory(sent..Math.Min(sent + piece, body.Length)), stop);
+        }
     }
 
     // Both tasks end by an exception when the server stops or a client leaves; nobody needs to hear of either.

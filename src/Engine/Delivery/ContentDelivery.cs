@@ -11,6 +11,9 @@ public static partial class ContentDelivery
     // The share of a load's progress that goes to its bundles, when it has any to open.
     private const float BundleShare = 0.8f;
 
+    // How long a load that has an older version at hand waits for the newer one, so that a slow server never holds the player.
+    private static readonly TimeSpan StandInPatience = TimeSpan.FromSeconds(2);
+
     private static Task<CatalogSet>? opened;
 
     static ContentDelivery() => GameLoop.Stopped += () => opened = null;
@@ -92,9 +95,20 @@ public static partial class ContentDelivery
             return (wanted, progress);
 
         var (fetching, rest) = (progress.Part(0, BundleShare), progress.Part(BundleShare, 1));
+        var mounting = catalogs.Bundles.Mount(wanted, fetching);
         try
         {
-            await catalogs.Bundles.Mount(wanted, fetching);
+            if (await Task.WhenAny(mounting, Task.Delay(StandInPatience)) != mounting
+                && await catalogs.StandInFor(wanted) is { } standIn)
+            {
+                // The download goes on into the cache, for the next load of the location.
+                _ = mounting.ContinueWith(mounted => mounted.Exception, TaskContinuationOptions.OnlyOnFaulted);
+                ConsoleLog.Warning($"Using an older version of {wanted}: the new one is slow to come");
+                await catalogs.Bundles.Mount(standIn, fetching);
+                return (standIn, rest);
+            }
+
+            await mounting;
             return (wanted, rest);
         }
         catch (ContentException exception)

@@ -8,6 +8,9 @@ internal sealed class ContentDownload
     private readonly string url;
     private readonly long maxSize;
     private readonly TimeSpan patience = TimeSpan.FromSeconds(Application.Settings.DownloadTimeout);
+
+    // What must come within each span of patience; a trickle is given up like silence, for it would hold its waiters as long.
+    private readonly long leastBytes = Math.Max(1, (long)(Application.Settings.DownloadMinSpeed * Application.Settings.DownloadTimeout));
     private readonly CancellationToken stopping = MainThread.Stopping;
 
     /// <param name="accept">Checks and stores what arrived, on the download's thread. It refuses by throwing.</param>
@@ -53,13 +56,26 @@ internal sealed class ContentDownload
 
         var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
-        while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        long spanStart = 0;
+        try
         {
-            if (body.Length + count > maxSize)
-                throw new ContentException(url, null, $"the server sends more than {maxSize} bytes");
-            body.Write(chunk, 0, count);
-            silence.CancelAfter(patience);
-            Received?.Invoke(body.Length);
+            while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+            {
+                if (body.Length + count > maxSize)
+                    throw new ContentException(url, null, $"the server sends more than {maxSize} bytes");
+                body.Write(chunk, 0, count);
+                if (body.Length - spanStart >= leastBytes)
+                {
+                    spanStart = body.Length;
+                    silence.CancelAfter(patience);
+                }
+
+                Received?.Invoke(body.Length);
+            }
+        }
+        catch (OperationCanceledException exception) when (!stopping.IsCancellationRequested && body.Length > spanStart)
+        {
+            throw new ContentException(url, null, $"timed out: fewer than {leastBytes} bytes came in {patience.TotalSeconds} s", exception);
         }
 
         return body.ToArray();

@@ -27,6 +27,9 @@ public sealed class Settings
     /// <summary>The seconds that a content server may stay silent before the transfer is given up.</summary>
     public float DownloadTimeout = 10;
 
+    /// <summary>The bytes a second that a content transfer must keep up over each <see cref="DownloadTimeout"/>, or be given up.</summary>
+    public float DownloadMinSpeed = 1024;
+
     /// <summary>Addresses and keys of the services, by name.</summary>
     public Dictionary<string, string> Services = [];
 
@@ -56,6 +59,7 @@ public sealed class Settings
         _ when ProductName.Any(char.IsControl) => ("productName", "expected a name without control characters"),
         _ when RemoteCatalogs.Any(string.IsNullOrEmpty) => ("remoteCatalogs", "an address is empty"),
         { DownloadTimeout: not (> 0 and <= LongestTimeout) } => ("downloadTimeout", $"expected seconds above 0 and up to {LongestTimeout}"),
+        { DownloadMinSpeed: not (>= 0 and <= Bundle.MaxSize) } => ("downloadMinSpeed", $"expected bytes a second from 0 to {Bundle.MaxSize}"),
         _ => null,
     };
 }

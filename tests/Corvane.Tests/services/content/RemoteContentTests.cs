@@ -161,6 +161,7 @@ public class RemoteContentTests : ContentTest
     [InlineData("cut", "ended prematurely")]
     [InlineData("missing", "404")]
     [InlineData("stalled", "timed out")]
+    [InlineData("trickled", "fewer than 200 bytes came in 0.5 s")]
     [InlineData("altered", "SHA-256")]
     [InlineData("too long", "sends more than")]
     public void A_bad_transfer_fails_leaves_the_cache_alone_and_can_be_tried_again(string fault, string reason)
@@ -336,11 +337,14 @@ public class RemoteContentTests : ContentTest
     {
         if (fault is "stalled" or "silent")
             Application.Settings.DownloadTimeout = 0.2f;
+        if (fault is "trickled")
+            (Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (0.5f, 400);
         server.Answer = request => fault switch
         {
             "cut" => Soundly(request).CutAfter(20),
             "missing" => LoopbackReply.NotFound,
             "stalled" => Soundly(request).StallAfter(20),
+            "trickled" => Soundly(request).Trickle(bytesPerSecond: 40),
             "silent" => LoopbackReply.Silence,
             "altered" => new([.. Soundly(request).Body[..^1], 1]),
             "too long" => new([.. Soundly(request).Body, 0]),
@@ -348,7 +352,7 @@ public class RemoteContentTests : ContentTest
         };
     }
 
-    private void Mend() => (server.Answer, Application.Settings.DownloadTimeout) = (Soundly, 20);
+    private void Mend() => (server.Answer, Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (Soundly, 20, 1024);
 
     private void WriteSource(string path, string text) => WriteSource(path, Encoding.UTF8.GetBytes(text));
 
