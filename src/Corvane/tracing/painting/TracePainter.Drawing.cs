@@ -23,12 +23,8 @@ public partial class TracePainter
     /// <summary>Queues a polyline of world points for the next pass. The caller's points are turned into pixels of the picture.</summary>
     public void AddToRenderQueue(Vector2[] positions) => Enqueue(positions);
 
-    /// <summary>Has the next pass begin with an empty mask, and drops what was queued so far.</summary>
-    public void Clear()
-    {
-        EmptyQueue();
-        brushRenderer.Clear();
-    }
+    /// <summary>Has the next pass begin with an empty mask, before it stamps what is queued, whenever it was queued.</summary>
+    public void Clear() => brushRenderer.Clear();
 
     /// <summary>Reveals the whole picture at once.</summary>
     public void Fill() => brushRenderer.Fill();

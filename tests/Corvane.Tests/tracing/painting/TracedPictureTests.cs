@@ -75,28 +75,35 @@ public class TracedPictureTests() : TracingTest(drawn: true)
     }
 
     [Fact]
-    public void A_clear_drops_what_was_queued_a_fill_calls_it_off_and_a_halted_painter_keeps_its_queue()
+    public void A_clear_empties_the_mask_before_the_stamps_of_its_pass_a_fill_calls_it_off_and_a_halted_painter_keeps_its_queue()
     {
         var level = OnSprite(Bars);
         var painter = level.Painter;
+        painter.AddToRenderQueue([new(0, -1), new(2, -1)]);
+        Assert.Equal("#...", InkAfterAFrame());
 
-        painter.CanDraw = false;
+        // What was queued before the clear is drawn too; a polyline shorter than a stamp step draws nothing.
         painter.AddToRenderQueue([new(0, 1), new(2, 1)]);
         painter.Clear();
         painter.AddToRenderQueue([new(0, 2), new(2, 2)]);
         painter.AddToRenderQueue([new(1, 3), new(1.04f, 3)]);
-        Assert.Equal("...", InkAfterAFrame());
+        Assert.Equal(".##.", InkAfterAFrame());
+
+        painter.CanDraw = false;
+        painter.Clear();
+        painter.AddToRenderQueue([new(0, -1), new(2, -1)]);
+        Assert.Equal("....", InkAfterAFrame());
         painter.CanDraw = true;
-        Assert.Equal(".#.", InkAfterAFrame());
+        Assert.Equal("#...", InkAfterAFrame());
 
         painter.Clear();
         painter.Fill();
-        Assert.Equal("###", InkAfterAFrame());
+        Assert.Equal("####", InkAfterAFrame());
 
         string InkAfterAFrame()
         {
             Stage.Step();
-            return level.InkAt(new(1, 1), new(1, 2), new(1, 3));
+            return level.InkAt(new(1, -1), new(1, 1), new(1, 2), new(1, 3));
         }
     }
 
