@@ -12,23 +12,18 @@ public partial class TracePainter
     private Vector2 drawStartPosition;
     private Vector2? drawEndPosition;
     private Vector2 lastDrawPosition;
-    private bool isStart = true;
 
     /// <summary>While false nothing is stamped, and queued polylines wait.</summary>
     public bool CanDraw { get; set => Switch(out field, value); } = true;
 
-    /// <summary>Whether the brush object's own motion leaves a line.</summary>
+    /// <summary>Whether the brush object's own motion leaves a line, from each position it is seen at to the next.</summary>
     public bool CanFillByPositions { get; set => Switch(out field, value); }
 
     /// <summary>Queues a polyline of world points for the next pass. The caller's points are turned into pixels of the picture.</summary>
     public void AddToRenderQueue(Vector2[] positions) => Enqueue(positions);
 
-    /// <summary>Has the next pass begin with an empty mask, and drops what was queued so far.</summary>
-    public void Clear()
-    {
-        EmptyQueue();
-        brushRenderer.Clear();
-    }
+    /// <summary>Has the next pass begin with an empty mask, before it stamps what is queued, whenever it was queued.</summary>
+    public void Clear() => brushRenderer.Clear();
 
     /// <summary>Reveals the whole picture at once.</summary>
     public void Fill() => brushRenderer.Fill();
@@ -85,7 +80,7 @@ public partial class TracePainter
     {
         flag = value;
         if (!value)
-            (drawEndPosition, isStart) = (null, true);
+            drawEndPosition = null;
     }
 
     private Vector2 GetDrawPosition(Vector2 world) => TraceObject.IsAlive()
@@ -108,14 +103,15 @@ public partial class TracePainter
             DrawBrushMotion();
     }
 
-    /// <summary>Positions p1, p2, p3, p4 give the pairs (p1, p1), (p1, p2), (p3, p1), (p3, p4): a stamp first, then lines.</summary>
+    /// <summary>
+    /// Positions p1, p2, p3 give the pairs (p1, p1), (p1, p2), (p2, p3): a stamp first, then each step the brush took.
+    /// Halting the painter or the brush's own lines starts again with a stamp.
+    /// </summary>
     private void OnDraw(Vector2 world)
     {
         lastDrawPosition = GetDrawPosition(world);
-        drawEndPosition = isStart && drawEndPosition.HasValue ? drawStartPosition : lastDrawPosition;
-        if (isStart)
-            drawStartPosition = lastDrawPosition;
-        isStart = !isStart;
+        drawStartPosition = drawEndPosition ?? lastDrawPosition;
+        drawEndPosition = lastDrawPosition;
     }
 
     private void DrawQueue()
@@ -123,7 +119,6 @@ public partial class TracePainter
         foreach (var polyline in renderQueue)
             brushRenderer.DrawPolyline(CollectionsMarshal.AsSpan(queuedPoints)[polyline]);
         EmptyQueue();
-        drawStartPosition = drawEndPosition ?? drawStartPosition;
     }
 
     private void DrawBrushMotion()

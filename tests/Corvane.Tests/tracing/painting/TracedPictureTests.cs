@@ -75,28 +75,35 @@ public class TracedPictureTests() : TracingTest(drawn: true)
     }
 
     [Fact]
-    public void A_clear_drops_what_was_queued_a_fill_calls_it_off_and_a_halted_painter_keeps_its_queue()
+    public void A_clear_empties_the_mask_before_the_stamps_of_its_pass_a_fill_calls_it_off_and_a_halted_painter_keeps_its_queue()
     {
         var level = OnSprite(Bars);
         var painter = level.Painter;
+        painter.AddToRenderQueue([new(0, -1), new(2, -1)]);
+        Assert.Equal("#...", InkAfterAFrame());
 
-        painter.CanDraw = false;
+        // What was queued before the clear is drawn too; a polyline shorter than a stamp step draws nothing.
         painter.AddToRenderQueue([new(0, 1), new(2, 1)]);
         painter.Clear();
         painter.AddToRenderQueue([new(0, 2), new(2, 2)]);
         painter.AddToRenderQueue([new(1, 3), new(1.04f, 3)]);
-        Assert.Equal("...", InkAfterAFrame());
+        Assert.Equal(".##.", InkAfterAFrame());
+
+        painter.CanDraw = false;
+        painter.Clear();
+        painter.AddToRenderQueue([new(0, -1), new(2, -1)]);
+        Assert.Equal("....", InkAfterAFrame());
         painter.CanDraw = true;
-        Assert.Equal(".#.", InkAfterAFrame());
+        Assert.Equal("#...", InkAfterAFrame());
 
         painter.Clear();
         painter.Fill();
-        Assert.Equal("###", InkAfterAFrame());
+        Assert.Equal("####", InkAfterAFrame());
 
         string InkAfterAFrame()
         {
             Stage.Step();
-            return level.InkAt(new(1, 1), new(1, 2), new(1, 3));
+            return level.InkAt(new(1, -1), new(1, 1), new(1, 2), new(1, 3));
         }
     }
 
@@ -117,8 +124,22 @@ public class TracedPictureTests() : TracingTest(drawn: true)
         Assert.Equal("##.#.", level.InkAt(new(0.1f, 0.1f), new(0.3f, 0.1f), new(0.7f, 0.1f), new(0, 2.1f), new(-3.1f, 0)));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_stamp_on_touch_joins_no_segment_to_the_next(int frames)
+    {
+        // However many frames the stroke took, the brush's jump to the next bar leaves no line.
+        var level = OnSprite(Bars, level => level.Input.UpdateOnDown = true);
+        Stage.Finger.Press(level.Brush).DragTo(new(2, 0), frames).Lift();
+        Stage.Step(3);
+
+        Assert.EndsWith("OnSegmentFinish", level.Events);
+        Assert.Equal("#..", level.InkAt(new(1, 0), new(1, 1), new(1, 2)));
+    }
+
     [Fact]
-    public void The_brush_itself_stamps_only_when_asked_to()
+    public void The_brush_itself_stamps_only_when_asked_to_and_only_where_it_went()
     {
         var level = OnSprite(Bars, level => level.Input.UpdateOnDown = true);
         Stage.Finger.Press(level.Brush);
@@ -130,7 +151,11 @@ public class TracedPictureTests() : TracingTest(drawn: true)
         level.Painter.CanFillByPositions = true;
         MoveBrush(-3, -3);
         MoveBrush(-1, -3);
-        Assert.Equal("#.", level.InkAt(new(-2, -3), new(-2.5f, -1.5f)));
+        MoveBrush(-1, -1);
+        MoveBrush(1, -1);
+
+        // Each position is joined to the one before it, and to no other.
+        Assert.Equal("###..", level.InkAt(new(-2, -3), new(-1, -2), new(0, -1), new(-2, -2), new(-2.5f, -1.5f)));
 
         // A line with more steps than a batch holds spreads its stamps over the whole way.
         level.Painter.CanDraw = false;
