@@ -118,7 +118,9 @@ public class SmallBehaviourTests : StageTest
         Assert.Equal("kept", File.ReadAllText(Path.Join(Stage.DataFolder, "pages", "1.txt")));
     }
 
-    // In full screen on a monitor of another size the keeper asks for the screen's own size, which is no change.
+    // The headless monitor is 1920 x 1080, so in full screen the keeper asks for the screen's own size. The engine drops a request
+    // for what the screen already has, and its full screen takes the monitor's resolution anyway, so a keeper that does nothing
+    // passes too. What this holds it to is that it never takes the monitor's size and never changes the mode.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

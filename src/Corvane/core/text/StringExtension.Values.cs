@@ -7,15 +7,18 @@ public static partial class StringExtension
 {
     private const NumberStyles Fractional = NumberStyles.Float | NumberStyles.AllowThousands;
 
+    // The framework takes these words in any case and with either sign; the number texts have them in these forms alone.
+    private static readonly string[] NotFinite = ["NaN", "Infinity", "-Infinity"];
+
     public static bool ConvertTo(this string? from, ref bool to) => Keep(bool.TryParse(from, out var value), value, ref to);
 
     public static bool ConvertTo(this string? from, ref int to) => ReadNumber(from, NumberStyles.Integer, ref to);
 
     public static bool ConvertTo(this string? from, ref long to) => ReadNumber(from, NumberStyles.Integer, ref to);
 
-    public static bool ConvertTo(this string? from, ref float to) => ReadNumber(from, Fractional, ref to);
+    public static bool ConvertTo(this string? from, ref float to) => ReadFraction(from, ref to);
 
-    public static bool ConvertTo(this string? from, ref double to) => ReadNumber(from, Fractional, ref to);
+    public static bool ConvertTo(this string? from, ref double to) => ReadFraction(from, ref to);
 
     /// <summary>Reads "r,g,b,a".</summary>
     public static bool ConvertTo(this string? from, ref Color to) =>
@@ -139,6 +142,14 @@ public static partial class StringExtension
 
     private static bool ReadNumber<T>(string? from, NumberStyles style, ref T to) where T : struct, INumberBase<T> =>
         Keep(T.TryParse(from, style, CultureInfo.InvariantCulture, out var value), value, ref to);
+
+    // A text of digits too large for the type reads as an infinity, as the framework has it.
+    private static bool ReadFraction<T>(string? from, ref T to) where T : struct, INumberBase<T> =>
+        Keep(
+            T.TryParse(from, Fractional, CultureInfo.InvariantCulture, out var value)
+                && (T.IsFinite(value) || from.Any(char.IsAsciiDigit) || NotFinite.Contains(from.Trim())),
+            value,
+            ref to);
 
     private static bool ReadPieces<T>(string? from, char separator, int count, ValueReader<T> read, out T[] values)
     {

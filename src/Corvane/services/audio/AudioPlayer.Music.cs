@@ -28,12 +28,14 @@ public static partial class AudioPlayer
         if (LiveAmong(clips) is not [.., var last] taken)
             return;
 
-        // A clip that follows itself may have a few samples left when its turn comes again, and must not count as playing.
-        var repeats = loops != 1;
+        // A clip that follows one of the sequence's own may have a few samples left when its turn comes, and must not count as
+        // playing. The first clip of the first pass follows whatever was playing before, and leaves it be if it is the same.
         var sequence = Chain(
-            musicSequences, source, taken, delay, (clip, index) => StartMusic(source, clip, volume, loop: false, repeats || index > 0));
-        if (repeats)
-            sequence.AppendInterval(last.Length).WithLoop(loops);
+            musicSequences, source, taken, delay, (clip, afterOwn) => StartMusic(source, clip, volume, loop: false, afterOwn));
+
+        // The sequence ends as its last clip starts. The next pass waits for that clip where its delay does not cover it.
+        if (loops != 1)
+            sequence.AppendInterval(MathF.Max(last.Length - delay, 0)).WithLoop(loops);
     }
 
     public static void PlayMusics(float delay = 0, float volume = 1, int loops = 1, params AudioClip?[]? clips) =>

@@ -67,9 +67,9 @@ public static partial class AudioPlayer
 
     /// <summary>Starts clips one after the other. The sequence ends when its last clip starts.</summary>
     /// <param name="running">Holds the sequence under its source for as long as it lives, whoever kills it.</param>
-    /// <param name="play">Starts a clip, given with its place in the sequence.</param>
+    /// <param name="play">Starts a clip; told whether one of the sequence's own clips, of this pass or the last, came before it.</param>
     private static Sequence Chain(
-        Dictionary<AudioSource, Sequence> running, AudioSource source, AudioClip[] clips, float delay, Action<AudioClip, int> play)
+        Dictionary<AudioSource, Sequence> running, AudioSource source, AudioClip[] clips, float delay, Action<AudioClip, bool> play)
     {
         var sequence = running[source] = new();
         sequence.SetCallback(TweenMoment.Kill, () => running.Remove(source));
@@ -80,7 +80,7 @@ public static partial class AudioPlayer
             sequence.InsertCallback(at, () =>
             {
                 if (source.IsAlive())
-                    play(clip, index);
+                    play(clip, index > 0 || sequence.CompletedLoops > 0);
                 else
                     sequence.DoKill();
             });

@@ -41,6 +41,8 @@ public class TextFormTests : StageTest
         ("Float", "1.5", 1.5f),
         ("Float", "1,000", 1000f),
         ("Double", "-2e-3", -0.002),
+        ("Double", "-Infinity", double.NegativeInfinity),
+        ("FloatArray", "NaN|Infinity|-Infinity|nan|+Infinity", new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity, 0, 0 }),
         ("String", "", ""),
         ("Vector2", "1.5, -2", new Vector2(1.5f, -2)),
         ("10", "1,2, NaN", new Vector3(1, 2, float.NaN)),
@@ -79,6 +81,12 @@ public class TextFormTests : StageTest
     [InlineData(ConvertType.Int, "1,000")]
     [InlineData(ConvertType.Int, "2147483648")]
     [InlineData(ConvertType.Float, null)]
+    [InlineData(ConvertType.Float, "nan")]
+    [InlineData(ConvertType.Float, "INFINITY")]
+    [InlineData(ConvertType.Double, "+Infinity")]
+    [InlineData(ConvertType.Double, "-NaN")]
+    [InlineData(ConvertType.Vector3, "1,2,infinity")]
+    [InlineData(ConvertType.Rect, "0,0:Infinity,-infinity")]
     [InlineData(ConvertType.Vector2, "1.5,-2,3")]
     [InlineData(ConvertType.Vector2, "1,b")]
     [InlineData(ConvertType.Color, "1,0,0")]

@@ -130,7 +130,9 @@ public class AudioPlayerTests : StageTest
 
     [Theory]
     [InlineData("a", -1, 0, "a@0 a@1 a@2 a@3")]
-    [InlineData("a|b", 2, 0.2f, "a@0.2 b@1.2 a@1.9 b@2.9")]
+    [InlineData("a|b", 2, 0.2f, "a@0.2 b@1.2 a@1.7 b@2.7")]
+    [InlineData("a|b", 2, 0.5f, "a@0.5 b@1.5 a@2 b@3")]
+    [InlineData("b|a", 2, 1.5f, "b@1.5 a@2 b@3.5")]
     [InlineData("lost", -1, 0, "")]
     public void Each_repetition_plays_its_clips_anew_and_to_their_end(string names, int loops, float delay, string expected)
     {
@@ -142,6 +144,18 @@ public class AudioPlayerTests : StageTest
 
         Assert.Equal(("", 0), (Audible, Tweens.ActiveCount));
         Assert.Equal(expected, Starts);
+    }
+
+    [Fact]
+    public void A_repeating_sequence_leaves_its_first_clip_playing_and_starts_it_anew_on_later_passes()
+    {
+        AudioPlayer.PlayMusic(c);
+        Stage.Run(1);
+        AudioPlayer.PlayMusics(c, a, loops: -1);
+        Stage.Run(5.5f);
+        AudioPlayer.StopAllSequences();
+
+        Assert.Equal("c@0 a@3 c@4 a@6", Starts);
     }
 
     [Fact]
