@@ -34,9 +34,10 @@ public sealed class SavesTests : GameTest
         var damaged = File.ReadAllBytes(SavedFile);
         File.WriteAllBytes(Path.Join(data, PreferenceStore.FileName), damaged);
 
+        var levelsShown = Enumerable.Range(1, 10).Select(tile => $"event Screen/Shelf/Levels/Content/{tile} AssetLoaded");
         (string Scene, string[] Damaged, string[] Shown)[] runs =
         [
-            ("Menu", ["pack", "muteMusic"], [.. Enumerable.Range(1, 10).Select(tile => $"event Screen/Shelf/Levels/Content/{tile} AssetLoaded")]),
+            ("Menu", ["pack", "muteMusic"], [.. levelsShown]),
             ("Level", ["pack", "level", "muteMusic"], ["event Level LevelLoaded"]),
         ];
         foreach (var (scene, spoilt, shown) in runs)

@@ -45,19 +45,22 @@ public sealed class NetTimeTests : StageTest
 
     [Theory]
     [InlineData("", 200, "Cannot get network time from time server.")]
-    [InlineData("", 500, "HTTP 500")]
-    [InlineData("<html>", 200, "")]
-    [InlineData("{}", 200, "")]
-    [InlineData("""{ "data": [] }""", 200, "")]
-    [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "")]
-    [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "")]
+    [InlineData("", 500, "HTTP 500 InternalServerError")]
+    [InlineData("<html>", 200, "'<' is an invalid start of a value. LineNumber: 0 | BytePositionInLine: 0.")]
+    [InlineData("{}", 200, "The given key was not present in the dictionary.")]
+    [InlineData(
+        """{ "data": [] }""", 200,
+        "The requested operation requires an element of type 'Object', but the target element has type 'Array'.")]
+    [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "The input string '1.5' was not in a correct format.")]
+    [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "Value to add was out of range. (Parameter 'value')")]
     public void A_bad_answer_of_the_endpoint_is_one_failure(string answer, int status, string failure)
     {
         server.Answer = _ => new(answer, status);
         Stage.RunRoutine(NetTime.FromApi(time => heard.Add(time), heard.Add));
 
-        Assert.StartsWith(failure, Assert.IsType<string>(Assert.Single(heard)));
-        Assert.StartsWith("Failed to get network time: ", Stage.TakeLog(LogLevel.Info)[^1]);
+        Assert.Equal(failure, Assert.IsType<string>(Assert.Single(heard)));
+        var logged = answer.Length == 0 && status == 200 ? "empty response!" : failure;
+        Assert.Equal($"Failed to get network time: {logged}", Stage.TakeLog(LogLevel.Info)[^1]);
     }
 
     [Fact]
