@@ -24,9 +24,13 @@ public sealed record LoopbackReply(byte[] Body, int Status = 200)
     internal int BytesBeforeTrouble { get; private init; }
     internal Task? Pause { get; private init; }
     internal bool IsCut { get; private init; }
+    internal TimeSpan? Pace { get; private init; }
 
     /// <summary>Promises the whole body, sends some bytes of it and closes the connection.</summary>
     public LoopbackReply CutAfter(int bytes) => this with { BytesBeforeTrouble = bytes, IsCut = true };
+
+    /// <summary>Sends the body one byte at a time, with a pause after each.</summary>
+    public LoopbackReply Trickle(TimeSpan pause) => this with { Pace = pause };
 
     /// <summary>Sends some bytes of the body, and the rest when a task is done; without one, never.</summary>
     public LoopbackReply StallAfter(int bytes, Task? until = null) =>

@@ -76,6 +76,17 @@ public sealed class LoopbackServer : IDisposable
         var early = Math.Min(reply.BytesBeforeTrouble, body.Length);
         if (reply.SendsHead)
             await stream.WriteAsync(HeadOf(reply), stop);
+        if (reply.Pace is { } pause)
+        {
+            for (var sent = 0; sent < body.Length; sent++)
+            {
+                await stream.WriteAsync(body.AsMemory(sent, 1), stop);
+                await Task.Delay(pause, stop);
+            }
+
+            return;
+        }
+
         await stream.WriteAsync(body.AsMemory(..early), stop);
         if (reply.IsCut)
             return;

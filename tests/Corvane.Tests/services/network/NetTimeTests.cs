@@ -83,6 +83,45 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal([LocalNewYear, invalid, invalid, "HTTP 404 NotFound"], heard);
     }
 
+    [Theory]
+    [InlineData(false, "stalls")]
+    [InlineData(false, "trickles")]
+    [InlineData(false, "is too long")]
+    [InlineData(false, "is a megabyte")]
+    [InlineData(true, "stalls")]
+    [InlineData(true, "trickles")]
+    [InlineData(true, "is too long")]
+    [InlineData(true, "is a megabyte")]
+    public void An_answer_that_stalls_trickles_or_is_too_long_is_one_failure_in_bounded_time(bool fromWeb, string answer)
+    {
+        const int Megabyte = 1 << 20;
+        var good = """{ "data": { "unix_time": 1704067200 } }""";
+        LoopbackReply Padded(int length) => new(good.PadRight(length)) { Headers = { ["Date"] = NewYearText } };
+        server.Answer = answer switch
+        {
+            "stalls" => _ => Padded(100).StallAfter(10),
+            "trickles" => _ => Padded(10_000).Trickle(TimeSpan.FromMilliseconds(10)),
+            "is too long" => _ => Padded(Megabyte + 1),
+            _ => _ => Padded(Megabyte),
+        };
+
+        var (watch, sentAt) = (Stopwatch.StartNew(), Time.RealSinceStartup);
+        Stage.RunRoutine(fromWeb ? NetTime.FromWeb(Fetched, heard.Add) : NetTime.FromApi(Fetched, heard.Add));
+        var waited = Time.RealSinceStartup - sentAt;
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 15);
+        Stage.Run(2);
+
+        object outcome = answer switch
+        {
+            "is too long" => $"The answer is larger than {Megabyte} bytes.",
+            "is a megabyte" => LocalNewYear,
+            _ => $"Timed out after 10 seconds of url: {server.Url}{(fromWeb ? "page" : "time")}",
+        };
+        Assert.Equal([outcome], heard);
+        Assert.InRange(waited, answer.StartsWith("is") ? 0 : 10, answer.StartsWith("is") ? 1 : 10 + 2 * Stage.FrameSeconds);
+        Assert.All(Stage.TakeLog(LogLevel.Info), line => Assert.InRange(line.Length, 0, 400));
+    }
+
     [Fact]
     public void The_game_as_it_ships_has_no_time_source_and_says_so()
     {
@@ -153,6 +192,8 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal(DateTime.MinValue, NetTime.GMT2Local("soon"));
         Assert.StartsWith("Failed to convert GMT to local date time: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
     }
+
+    private void Fetched(DateTime time) => heard.Add(time);
 
     private static byte[] Packet(byte first, string transmitTime) => [first, .. new byte[39], .. Convert.FromHexString(transmitTime)];
 
