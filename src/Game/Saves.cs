@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Corvane.Utils;
 
 namespace Corvane.Game;
@@ -5,18 +6,23 @@ namespace Corvane.Game;
 /// <summary>What the game remembers from scene to scene, and from one start to the next.</summary>
 public static class Saves
 {
+    // The keys whose damage has been told of since the game started.
+    private static readonly HashSet<string> Damaged = [];
+
+    static Saves() => GameLoop.Stopped += Damaged.Clear;
+
     /// <summary>The pack that was chosen last.</summary>
-    public static int Pack { get => Prefs.GetInt("pack"); set => Prefs.SetInt("pack", value); }
+    public static int Pack { get => Read("pack", key => Prefs.GetInt(key)); set => Prefs.SetInt("pack", value); }
 
     /// <summary>The level that was chosen last, by its place in <see cref="Pack"/>.</summary>
-    public static int Level { get => Prefs.GetInt("level"); set => Prefs.SetInt("level", value); }
+    public static int Level { get => Read("level", key => Prefs.GetInt(key)); set => Prefs.SetInt("level", value); }
 
-    public static bool MuteSound { get => Prefs.GetBool("muteSound"); set => Keep("muteSound", value); }
+    public static bool MuteSound { get => Read("muteSound", key => Prefs.GetBool(key)); set => Keep("muteSound", value); }
 
-    public static bool MuteMusic { get => Prefs.GetBool("muteMusic"); set => Keep("muteMusic", value); }
+    public static bool MuteMusic { get => Read("muteMusic", key => Prefs.GetBool(key)); set => Keep("muteMusic", value); }
 
     /// <summary>Levels are known by address, so that a pack can gain levels or change its order.</summary>
-    public static bool IsFinished(string address) => Prefs.GetBool($"finished {address}");
+    public static bool IsFinished(string address) => Read($"finished {address}", key => Prefs.GetBool(key));
 
     public static void MarkFinished(string address) => Keep($"finished {address}", true);
 
@@ -25,5 +31,23 @@ public static class Saves
     {
         Prefs.SetBool(key, value);
         Prefs.Save();
+    }
+
+    /// <summary>
+    /// A value that was spoilt on disk no longer deciphers. It costs that one setting, which reads as its default, and it stays
+    /// as it is until the game saves that key again.
+    /// </summary>
+    private static T Read<T>(string key, Func<string, T> get) where T : struct
+    {
+        try
+        {
+            return get(key);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentOutOfRangeException)
+        {
+            if (Damaged.Add(key))
+                ConsoleLog.Warning($"Saved \"{key}\" is damaged; using its default");
+            return default;
+        }
     }
 }

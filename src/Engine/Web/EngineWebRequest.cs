@@ -9,11 +9,14 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class EngineWebRequest : IWaitable, IDisposable
 {
+    private const int ChunkSize = 16 << 10;
+
     private readonly HttpMethod method;
     private readonly HttpContent? body;
     private readonly OrderedDictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource abort = new();
     private Task<Outcome>? exchange;
+    private long maxBodySize = long.MaxValue;
 
     private EngineWebRequest(HttpMethod method, string url, HttpContent? body = null) =>
         (this.method, Url, this.body) = (method, url, body);
@@ -43,6 +46,19 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         new(HttpMethod.Post, url, Body(Encoding.UTF8.GetBytes(text ?? ""), "application/x-www-form-urlencoded"));
 
     public static EngineWebRequest Post(string url, WebForm form) => new(HttpMethod.Post, url, form.ToContent());
+
+    /// <summary>The most bytes of body that the answer may have; a longer one fails the request and is read no further.</summary>
+    /// <remarks>There is no limit unless one is set.</remarks>
+    public long MaxBodySize
+    {
+        get => maxBodySize;
+        set
+        {
+            ThrowIfSent();
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            maxBodySize = value;
+        }
+    }
 
     /// <summary>Replaces any header of that name. One that HTTP does not allow makes the request fail.</summary>
     public void SetRequestHeader(string name, string value)
@@ -106,7 +122,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
         try
         {
-            using var response = await Http.Client.SendAsync(request, abort.Token);
+            using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort.Token);
             return await Read(response);
         }
         catch (Exception exception)
@@ -124,7 +140,18 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         // Only the Unicode encodings and Latin-1 are built in; a body that names another is read as UTF-8.
         var declared = response.Content.Headers.ContentType?.CharSet?.Trim('"');
         var encoding = Encoding.GetEncodings().FirstOrDefault(known => known.Name.Equals(declared, StringComparison.OrdinalIgnoreCase));
-        using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(), encoding?.GetEncoding() ?? Encoding.UTF8);
+        await using var stream = await response.Content.ReadAsStreamAsync(abort.Token);
+        var received = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await stream.ReadAsync(chunk, abort.Token) is > 0 and var count)
+        {
+            if (received.Length + count > maxBodySize)
+                return new($"The answer is larger than {maxBodySize} bytes.", answered);
+            received.Write(chunk, 0, count);
+        }
+
+        received.Position = 0;
+        using var reader = new StreamReader(received, encoding?.GetEncoding() ?? Encoding.UTF8);
         return new(null, answered, method == HttpMethod.Delete ? "" : await reader.ReadToEndAsync());
     }
 

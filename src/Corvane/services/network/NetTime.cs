@@ -8,6 +8,12 @@ namespace Corvane.Utils;
 /// <summary>The time according to the network, which a player cannot change by setting the device's clock.</summary>
 public static partial class NetTime
 {
+    // Both bound the whole exchange: a server that stalls or trickles, or that answers without end, is a failure.
+    private const int AnswerSeconds = 10;
+
+    // A time answer is a few bytes, and the web page is wanted only for its Date header; a megabyte leaves room for a large page.
+    private const int MaxAnswerSize = 1 << 20;
+
     /// <summary>From the settings: an endpoint that answers <c>{"data": {"unix_time": seconds}}</c>. Empty when there is none.</summary>
     public static string TIME_API_URL => Application.Settings.Service(nameof(TIME_API_URL)) ?? "";
 
@@ -21,9 +27,12 @@ public static partial class NetTime
     }
 
     /// <summary>Asks the time endpoint, and gives its answer as local time.</summary>
+    /// <remarks>An answer that takes more than 10 seconds, or that is longer than a megabyte, is a failure.</remarks>
     public static IEnumerator FromApi(Action<DateTime> onFetched, Action<string>? onFailed = null)
     {
-        yield return RestApi.Get(TIME_API_URL, Read, error => Fail(error, error));
+        var request = Bounded(EngineWebRequest.Get(TIME_API_URL));
+        var late = TimedOut(request);
+        yield return RestApi.WaitForRequest(request, AnswerSeconds, Read, error => Fail(error, error), () => Fail(late, late));
 
         void Read(string text)
         {
@@ -51,18 +60,30 @@ public static partial class NetTime
     }
 
     /// <summary>Asks for the web page, and gives the Date header of the answer as local time.</summary>
+    /// <inheritdoc cref="FromApi" path="/remarks"/>
     public static IEnumerator FromWeb(Action<DateTime>? onFetched, Action<string>? onFailed = null)
     {
-        using var request = EngineWebRequest.Get(WEB_TIME_URL);
-        yield return request.Send();
+        using var request = Bounded(EngineWebRequest.Get(WEB_TIME_URL));
+        var late = false;
+        yield return RestApi.Within(AnswerSeconds, request.Send(), () => late = true);
 
-        if (request.Error is { } error)
+        if (late)
+            onFailed?.Invoke(TimedOut(request));
+        else if (request.Error is { } error)
             onFailed?.Invoke(error);
         else if (request.GetResponseHeader("Date") is { } date && TryReadGMT(date) is { } time)
             onFetched?.Invoke(time);
         else
             onFailed?.Invoke($"Invalid response headers of url: {request.Url}");
     }
+
+    private static EngineWebRequest Bounded(EngineWebRequest request)
+    {
+        request.MaxBodySize = MaxAnswerSize;
+        return request;
+    }
+
+    private static string TimedOut(EngineWebRequest request) => $"Timed out after {AnswerSeconds} seconds of url: {request.Url}";
 
     private static long UnixTimeIn(string json)
     {

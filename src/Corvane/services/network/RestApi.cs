@@ -10,6 +10,9 @@ namespace Corvane.Utils;
 /// </summary>
 public static class RestApi
 {
+    // The most of an answer that the log shows; all of a long one would swamp it.
+    private const int LoggedLength = 300;
+
     public static IEnumerator Get(string url, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Get(url, headers: null, onSuccess, onError);
 
@@ -109,26 +112,41 @@ public static class RestApi
         }
     }
 
-    private static IEnumerator WaitForRequest(
+    /// <summary>Sends the request, and releases it after at most one callback.</summary>
+    internal static IEnumerator WaitForRequest(
         EngineWebRequest request, float timeout, Action<string>? onSuccess, Action<string>? onError, Action? onTimeout)
     {
         using (request)
         {
-            var sentAt = Time.RealSinceStartup;
-            var sending = Send(request);
-            while (!sending.IsDone)
+            var late = false;
+            yield return Within(timeout, Send(request), () => late = true);
+            if (late)
             {
-                if (Time.RealSinceStartup - sentAt > timeout)
-                {
-                    ConsoleLog.Warning($"Reqest timeout: {timeout.SaveToString()} seconds of url: {request.Url}");
-                    onTimeout?.Invoke();
-                    yield break;
-                }
-
-                yield return null;
+                ConsoleLog.Warning($"Reqest timeout: {timeout.SaveToString()} seconds of url: {request.Url}");
+                onTimeout?.Invoke();
+                yield break;
             }
 
             Report(request, errorSuffix: "", onSuccess, onError);
+        }
+    }
+
+    /// <summary>
+    /// Waits frame by frame for a request that has just been sent. Once more than <paramref name="timeout"/> seconds of real time
+    /// have passed, it stops waiting and says so. That bounds the whole exchange, however slowly the answer comes.
+    /// </summary>
+    internal static IEnumerator Within(float timeout, IWaitable sending, Action onLate)
+    {
+        var sentAt = Time.RealSinceStartup;
+        while (!sending.IsDone)
+        {
+            if (Time.RealSinceStartup - sentAt > timeout)
+            {
+                onLate();
+                yield break;
+            }
+
+            yield return null;
         }
     }
 
@@ -147,8 +165,16 @@ public static class RestApi
         }
         else if (onSuccess is not null)
         {
-            ConsoleLog.Info($"Request result: {request.Text}");
+            ConsoleLog.Info($"Request result: {Shortened(request.Text)}");
             onSuccess(request.Text);
         }
+    }
+
+    private static string Shortened(string text)
+    {
+        if (text.Length <= LoggedLength)
+            return text;
+        var kept = char.IsHighSurrogate(text[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength;
+        return $"{text[..kept]}... ({text.Length} characters)";
     }
 }

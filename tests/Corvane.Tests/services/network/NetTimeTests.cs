@@ -45,19 +45,22 @@ public sealed class NetTimeTests : StageTest
 
     [Theory]
     [InlineData("", 200, "Cannot get network time from time server.")]
-    [InlineData("", 500, "HTTP 500")]
-    [InlineData("<html>", 200, "")]
-    [InlineData("{}", 200, "")]
-    [InlineData("""{ "data": [] }""", 200, "")]
-    [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "")]
-    [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "")]
+    [InlineData("", 500, "HTTP 500 InternalServerError")]
+    [InlineData("<html>", 200, "'<' is an invalid start of a value. LineNumber: 0 | BytePositionInLine: 0.")]
+    [InlineData("{}", 200, "The given key was not present in the dictionary.")]
+    [InlineData(
+        """{ "data": [] }""", 200,
+        "The requested operation requires an element of type 'Object', but the target element has type 'Array'.")]
+    [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "The input string '1.5' was not in a correct format.")]
+    [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "Value to add was out of range. (Parameter 'value')")]
     public void A_bad_answer_of_the_endpoint_is_one_failure(string answer, int status, string failure)
     {
         server.Answer = _ => new(answer, status);
         Stage.RunRoutine(NetTime.FromApi(time => heard.Add(time), heard.Add));
 
-        Assert.StartsWith(failure, Assert.IsType<string>(Assert.Single(heard)));
-        Assert.StartsWith("Failed to get network time: ", Stage.TakeLog(LogLevel.Info)[^1]);
+        Assert.Equal(failure, Assert.IsType<string>(Assert.Single(heard)));
+        var logged = answer.Length == 0 && status == 200 ? "empty response!" : failure;
+        Assert.Equal($"Failed to get network time: {logged}", Stage.TakeLog(LogLevel.Info)[^1]);
     }
 
     [Fact]
@@ -78,6 +81,45 @@ public sealed class NetTimeTests : StageTest
 
         var invalid = $"Invalid response headers of url: {server.Url}page";
         Assert.Equal([LocalNewYear, invalid, invalid, "HTTP 404 NotFound"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, "stalls")]
+    [InlineData(false, "trickles")]
+    [InlineData(false, "is too long")]
+    [InlineData(false, "is a megabyte")]
+    [InlineData(true, "stalls")]
+    [InlineData(true, "trickles")]
+    [InlineData(true, "is too long")]
+    [InlineData(true, "is a megabyte")]
+    public void An_answer_that_stalls_trickles_or_is_too_long_is_one_failure_in_bounded_time(bool fromWeb, string answer)
+    {
+        const int Megabyte = 1 << 20;
+        var good = """{ "data": { "unix_time": 1704067200 } }""";
+        LoopbackReply Padded(int length) => new(good.PadRight(length)) { Headers = { ["Date"] = NewYearText } };
+        server.Answer = answer switch
+        {
+            "stalls" => _ => Padded(100).StallAfter(10),
+            "trickles" => _ => Padded(10_000).Trickle(bytesPerSecond: 100),
+            "is too long" => _ => Padded(Megabyte + 1),
+            _ => _ => Padded(Megabyte),
+        };
+
+        var (watch, sentAt) = (Stopwatch.StartNew(), Time.RealSinceStartup);
+        Stage.RunRoutine(fromWeb ? NetTime.FromWeb(Fetched, heard.Add) : NetTime.FromApi(Fetched, heard.Add));
+        var waited = Time.RealSinceStartup - sentAt;
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 15);
+        Stage.Run(2);
+
+        object outcome = answer switch
+        {
+            "is too long" => $"The answer is larger than {Megabyte} bytes.",
+            "is a megabyte" => LocalNewYear,
+            _ => $"Timed out after 10 seconds of url: {server.Url}{(fromWeb ? "page" : "time")}",
+        };
+        Assert.Equal([outcome], heard);
+        Assert.InRange(waited, answer.StartsWith("is") ? 0 : 10, answer.StartsWith("is") ? 1 : 10 + 2 * Stage.FrameSeconds);
+        Assert.All(Stage.TakeLog(LogLevel.Info), line => Assert.InRange(line.Length, 0, 400));
     }
 
     [Fact]
@@ -150,6 +192,8 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal(DateTime.MinValue, NetTime.GMT2Local("soon"));
         Assert.StartsWith("Failed to convert GMT to local date time: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
     }
+
+    private void Fetched(DateTime time) => heard.Add(time);
 
     private static byte[] Packet(byte first, string transmitTime) => [first, .. new byte[39], .. Convert.FromHexString(transmitTime)];
 

@@ -69,6 +69,19 @@ public sealed class RestApiTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("", 300)]
+    [InlineData("\U0001F600", 299)]
+    public void A_long_answer_is_heard_whole_and_logged_cut(string at300, int logged)
+    {
+        var text = new string('x', 299) + at300 + new string('y', 5000);
+        server.Answer = _ => new(text);
+        Stage.RunRoutine(RestApi.Get(server.Url, Ok, Failed));
+
+        Assert.Equal([$"ok {text}"], heard);
+        Assert.Equal($"Request result: {text[..logged]}... ({text.Length} characters)", Stage.TakeLog(LogLevel.Info)[^1]);
+    }
+
     [Fact]
     public void A_form_with_a_file_goes_in_parts_and_an_unheard_result_is_not_logged()
     {
