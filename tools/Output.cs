@@ -10,6 +10,11 @@ internal sealed class Output(string folder)
 {
     private const int SampleRate = 22050;
 
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    /// <summary>How many files have been written so far.</summary>
+    public int Written { get; private set; }
+
     /// <summary>Paints a PNG. The canvas has its origin in the middle and y pointing up, as the game's world has.</summary>
     /// <param name="settings">Members of <see cref="PictureSettings"/> that differ from the usual.</param>
     public void Picture(string path, int width, int height, Action<SKCanvas> paint, object? settings = null)
@@ -62,6 +67,7 @@ internal sealed class Output(string folder)
         var file = Path.Join(folder, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         SafeFile.Write(file, bytes);
+        Written++;
     }
 
     // The engine runs on the folder itself, so that objects can load, and refer to, what has been written so far.

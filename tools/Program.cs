@@ -20,6 +20,7 @@ make.SetAction(given =>
     LevelScene.Make(output);
     TraceScene.Make(output);
     TraceDemoScene.Make(output);
+    Console.WriteLine($"Wrote {output.Written} files into {output.Folder}.");
 });
 
 return new RootCommand("Corvane's content tool.") { make, PackCommand.Create() }.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 
 namespace Corvane.Game;
@@ -22,7 +23,7 @@ internal sealed record Options(
         command.SetAction(given => new Options(
             given.GetValue(scene),
             given.GetValue(size) ?? (540, 960),
-            given.GetValue(content) ?? Path.Join(AppContext.BaseDirectory, "content"),
+            given.GetValue(content) ?? UsualContent,
             given.GetValue(data),
             given.GetValue(frames),
             given.GetValue(screenshot),
@@ -35,6 +36,8 @@ internal sealed record Options(
         });
 
         var result = command.Parse(args);
+        if (result.Action is HelpAction && BuildScenes(result.GetValue(content) ?? UsualContent) is { } scenes)
+            scene.Description = $"Start in this build scene; {scenes}.";
         return result.Errors is [var first, ..] ? Refuse(first.Message) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
@@ -43,6 +46,21 @@ internal sealed record Options(
     {
         Console.Error.WriteLine($"error: {reason}");
         return 2;
+    }
+
+    private static string UsualContent => Path.Join(AppContext.BaseDirectory, "content");
+
+    /// <summary>Names the build scenes of a content folder, or gives null if its settings cannot be read.</summary>
+    private static string? BuildScenes(string folder)
+    {
+        try
+        {
+            return Settings.Read(new ContentRoot(folder)).SceneList();
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

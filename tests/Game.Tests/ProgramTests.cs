@@ -21,12 +21,12 @@ public sealed class ProgramTests : IDisposable
     [InlineData("""{ "$type": "KoTouch2D", "mainCamera": "#Eye" }""", "", "scenes/Start.scene.json: objects[0].components[0].mainCamera")]
     [InlineData(
         """{ "$type": "SpriteRenderer", "sprite": "a.png" }""", "", "scenes/Start.scene.json: objects[0].components[0].sprite: a.png")]
-    [InlineData("", "--scene Elsewhere", "no build scene \"Elsewhere\"")]
+    [InlineData("", "--scene Elsewhere", "no build scene \"Elsewhere\"; the build scenes are Start")]
     [InlineData("", "--size big", "--size")]
     [InlineData("", "--colour", "--colour")]
     public void What_keeps_the_game_from_starting_is_one_line_and_exit_code_2(string component, string options, string expected)
     {
-        var (code, errors) = Run(component, options);
+        var (code, errors, _) = Run(component, options);
 
         Assert.Equal(2, code);
         Assert.Contains(expected, Assert.Single(errors));
@@ -40,7 +40,7 @@ public sealed class ProgramTests : IDisposable
         if (settings is not null)
             File.WriteAllText(Path.Join(folder, "settings.json"), settings);
 
-        var (code, errors) = Run("", "", videoDriver: videoDriver);
+        var (code, errors, _) = Run("", "", videoDriver: videoDriver);
 
         Assert.Equal(2, code);
         Assert.Contains(expected, Assert.Single(errors));
@@ -51,7 +51,7 @@ public sealed class ProgramTests : IDisposable
     {
         const string RedCamera = """{ "$type": "Camera", "backgroundColor": "#FF0000" }""";
 
-        var (code, errors) = Run(RedCamera, "--size 64x32 --screenshot shot.png");
+        var (code, errors, _) = Run(RedCamera, "--size 64x32 --screenshot shot.png");
         Assert.True(code == 0, string.Join('\n', errors));
         var shot = Picture.Decode(File.ReadAllBytes(Path.Join(folder, "shot.png")))!;
         Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
@@ -60,15 +60,26 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Help_names_the_build_scenes_of_the_content_folder_it_is_given()
+    {
+        File.WriteAllText(Path.Join(folder, "settings.json"), """{ "scenes": ["Start", "Finish"] }""");
+
+        var (code, _, output) = Run("", "--help");
+
+        Assert.Equal(0, code);
+        Assert.Contains("Start in this build scene; the build scenes are Start, Finish.", output);
+    }
+
+    [Fact]
     public void Without_a_sound_device_the_game_runs_after_one_warning()
     {
-        var (code, errors) = Run("", "", audioDriver: "missing");
+        var (code, errors, _) = Run("", "", audioDriver: "missing");
 
         Assert.Equal(0, code);
         Assert.StartsWith("warning: The game is silent", Assert.Single(errors));
     }
 
-    private (int Code, string[] Errors) Run(
+    private (int Code, string[] Errors, string Output) Run(
         string component, string options, string audioDriver = "dummy", string videoDriver = "offscreen")
     {
         var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
@@ -78,10 +89,12 @@ public sealed class ProgramTests : IDisposable
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = videoDriver, ["SDL_AUDIO_DRIVER"] = audioDriver },
         })!;
+        var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
-        return (process.ExitCode, errors);
+        return (process.ExitCode, errors, output.Result);
     }
 }

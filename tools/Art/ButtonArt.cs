@@ -18,7 +18,7 @@ internal static class ButtonArt
     {
         Button(output, Home, SKColors.White, DrawHouse);
         Button(output, Next, Palette.Coral, DrawArrow);
-        Button(output, Demo, SKColors.White, DrawSliders);
+        Button(output, Demo, SKColors.White, DrawPencilTracing);
         Button(output, Sound, SKColors.White, DrawSpeaker);
         Button(output, Music, SKColors.White, DrawNotes);
         output.Picture(Slash, 256, 256, canvas =>
@@ -50,13 +50,33 @@ internal static class ButtonArt
         canvas.DrawSoftPolygon([new(10, 42), new(56, 0), new(10, -42)], 9, SKColors.White);
     }
 
-    private static void DrawSliders(SKCanvas canvas)
+    // The tracing playground: a pencil that has inked the first part of a wavy dotted line.
+    private static void DrawPencilTracing(SKCanvas canvas)
     {
-        foreach (var (x, y, color) in new[] { (-22f, 40f, Palette.Coral), (26, 0, Palette.Leaf), (-6, -40, Palette.Plum) })
+        const float Tip = 6;
+        static SKPoint Wave(float x) => new(x, -32 + 15 * MathF.Sin(x * MathF.PI / 28));
+
+        using (var inked = new SKPathBuilder())
         {
-            canvas.DrawLine(-50, y, 50, y, Palette.Pen(Palette.Ink, 11));
-            canvas.DrawCircle(x, y, 17, Palette.Fill(color));
+            inked.MoveTo(Wave(-64));
+            for (var x = -62f; x <= Tip; x += 2)
+                inked.LineTo(Wave(x));
+            using var path = inked.Detach();
+            canvas.DrawPath(path, Palette.Pen(Palette.Coral, 17));
         }
+
+        for (var x = Tip + 20; x <= 70; x += 17)
+            canvas.DrawCircle(Wave(x), 8, Palette.Fill(Palette.Ink));
+
+        // Drawn along +x from its point, then turned to lean up and to the right.
+        canvas.Save();
+        canvas.Translate(Wave(Tip));
+        canvas.RotateDegrees(64);
+        canvas.DrawSoftPolygon([new(3, 0), new(28, 15), new(28, -15)], 3, Palette.Sand);
+        canvas.DrawSoftPolygon([new(2, 0), new(12, 6), new(12, -6)], 2, Palette.Ink);
+        canvas.DrawSoftPolygon([new(28, 15), new(84, 15), new(84, -15), new(28, -15)], 3, Palette.Sun);
+        canvas.DrawRoundRect(82, -18, 24, 36, 9, 9, Palette.Fill(Palette.Plum));
+        canvas.Restore();
     }
 
     private static void DrawSpeaker(SKCanvas canvas)

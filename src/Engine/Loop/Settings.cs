@@ -37,7 +37,10 @@ public sealed class Settings
     /// <exception cref="ContentException">The build has no such scene.</exception>
     public string ScenePath(string name) => Scenes.Contains(name)
         ? $"scenes/{name}{ContentRoot.SceneSuffix}"
-        : throw new ContentException(FileName, "scenes", $"there is no build scene \"{name}\"");
+        : throw new ContentException(FileName, "scenes", $"there is no build scene \"{name}\"; {SceneList()}");
+
+    /// <summary>Names the build scenes in a phrase, for messages that help choose one.</summary>
+    public string SceneList() => Scenes.Length == 0 ? "there are none" : $"the build scenes are {string.Join(", ", Scenes)}";
 
     /// <summary>A service setting; null when it is missing or empty.</summary>
     public string? Service(string name) => Services.GetValueOrDefault(name) is { Length: > 0 } value ? value : null;
