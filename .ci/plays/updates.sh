@@ -1,0 +1,116 @@
+# Updates from a real web host, as a published game meets them. A level that the host added stays playable through updates
+# that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds.
+source .ci/player.sh
+command -v nginx >/dev/null || fail "nginx is not installed"
+
+www=$scratch/www
+content=$scratch/content
+port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0)); print(s.getsockname()[1])')
+nginx_pid=
+trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; [ -z "$nginx_pid" ] || kill "$nginx_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+# serve [RATE]: (re)starts the host on 127.0.0.1, sending bundles at RATE bytes a second if given.
+serve() {
+  stop_serving
+  mkdir -p "$scratch/nginx"
+  cat >"$scratch/nginx/nginx.conf" <<CONF
+daemon off;
+pid $scratch/nginx/nginx.pid;
+error_log $scratch/nginx/error.log;
+events {}
+http {
+  access_log $scratch/nginx/access.log;
+  client_body_temp_path $scratch/nginx; proxy_temp_path $scratch/nginx; fastcgi_temp_path $scratch/nginx;
+  uwsgi_temp_path $scratch/nginx; scgi_temp_path $scratch/nginx;
+  server {
+    listen 127.0.0.1:$port;
+    root $www;
+    location ~ \.zip\$ { limit_rate ${1:-0}; }
+  }
+}
+CONF
+  nginx -p "$scratch/nginx" -c "$scratch/nginx/nginx.conf" &
+  nginx_pid=$!
+  for _ in $(seq 50); do
+    python3 -c "import socket; socket.create_connection(('127.0.0.1', $port))" 2>/dev/null && return
+    sleep 0.1
+  done
+  fail "nginx does not answer"
+}
+
+stop_serving() {
+  [ -z "$nginx_pid" ] || { kill "$nginx_pid"; wait "$nginx_pid" || true; }
+  nginx_pid=
+}
+
+# publish MOON STAR: packs the game's levels with a moon that looks like the shape MOON, and the star's record padded with STAR
+# spaces, so that each change makes a new bundle; then puts it on the host in place of what was there.
+publish() {
+  local source=$scratch/source
+  rm -rf "$source" "$scratch/site" && mkdir -p "$source"
+  cp -r content/catalog.json content/levels "$source"
+  mkdir "$source/levels/moon"
+  for file in content/levels/"$1"/*; do
+    sed "s#levels/$1/#levels/moon/#g" "$file" >"$source/levels/moon/$(basename "$file")"
+  done
+  printf "%*s" "$2" "" >>"$source/levels/star/level.asset.json"
+  python3 - "$source" <<'PY'
+import json, sys
+source = sys.argv[1]
+def edit(path, change):
+    with open(f"{source}/{path}") as f: data = json.load(f)
+    change(data)
+    with open(f"{source}/{path}", "w") as f: json.dump(data, f, indent=2)
+edit("levels/shapes.asset.json", lambda shapes: shapes["objects"].append("levels/moon"))
+edit("catalog.json", lambda catalog: catalog["entries"].append(
+    {"address": "levels/moon", "path": "levels/moon/level.asset.json", "labels": ["levels"]}))
+PY
+  dotnet run --no-build --project tools -- pack "$source" "$scratch/site" >/dev/null || fail "the levels could not be packed"
+  rm -rf "$www" && mv "$scratch/site" "$www"
+  # The host's workers may run as another user.
+  chmod a+x "$scratch" && chmod -R a+rX "$www"
+}
+
+# lose_moon: takes the moon's bundle of the published version off the host.
+lose_moon() {
+  local bundle
+  bundle=$(python3 -c 'import json, sys; print(json.load(open(sys.argv[1]))["bundles"]["levels/moon"]["sha256"])' "$www/catalog.json")
+  rm "$www/$bundle.zip"
+}
+
+# play: starts the game and waits for all 16 levels, then for the menu, and quits.
+play() {
+  start --content "$content"
+  await '^info: Loaded 16 assets by key levels\.$'
+  await '^event Screen/Packs FillItem$'
+  quit
+}
+
+cp -r "$(dirname "$game")/content" "$content"
+python3 - "$content/settings.json" "http://127.0.0.1:$port/catalog.json" <<'PY'
+import json, sys
+with open(sys.argv[1]) as f: settings = json.load(f)
+settings["remoteCatalogs"] = [sys.argv[2]]
+with open(sys.argv[1], "w") as f: json.dump(settings, f, indent=2)
+PY
+
+echo "-- a host adds the moon"
+publish circle 0 && serve && play
+echo "-- the moon changes but its new bundle is missing, and the star changes"
+publish square 1 && lose_moon && play
+echo "-- only the star changes again, and the moon's new bundle is still missing"
+publish square 2 && lose_moon && play
+grep -q "Using an older version of levels/moon" "$log" || fail "the moon's older version did not stand in"
+echo "-- offline"
+stop_serving && play
+
+echo "-- the star changes once more, and the host sends bundles at 2 KB/s"
+publish circle 3 && serve 2048
+began=$(date +%s.%N)
+start --content "$content"
+await '^event Screen/Packs FillItem$'
+seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
+python3 -c "import sys; sys.exit(float(sys.argv[1]) > 12)" "$seconds" || fail "the menu took $seconds s"
+echo "saw: the menu after $seconds s"
+quit
+stop_serving
