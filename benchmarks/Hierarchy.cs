@@ -2,34 +2,41 @@ using BenchmarkDotNet.Attributes;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>A root with a hundred branches of a hundred leaves moves and turns, and every leaf's world position is read.</summary>
+/// <summary>A root with <see cref="Fan"/> branches of <see cref="Fan"/> leaves moves and turns, and every leaf's world position is read.</summary>
 public class Hierarchy
 {
-    private const int Fan = 100;
-
-    private readonly Matrix4x4[] branchLocals = [.. Enumerable.Range(0, Fan).Select(i => Matrix4x4.CreateTranslation(i, 0, 0))];
-    private readonly Matrix4x4[] leafLocals = [.. Enumerable.Range(0, Fan * Fan).Select(i => Matrix4x4.CreateTranslation(0, i % Fan, 0))];
-    private readonly Transform[] leaves = new Transform[Fan * Fan];
-    private readonly Vector3[] positions = new Vector3[Fan * Fan];
+    private Matrix4x4[] branchLocals = null!;
+    private Vector3[] leafPlaces = null!;
+    private Transform[] leaves = null!;
+    private Vector3[] positions = null!;
     private Transform root = null!;
     private float angle;
 
+    [Params(10, 100, 300)]
+    public int Fan { get; set; }
+
+    [GlobalSetup(Target = nameof(Floor))]
+    public void SetUpFloor() => Lay();
+
     [GlobalSetup(Target = nameof(Engine))]
-    public void SetUp()
+    public void SetUpEngine()
     {
+        Lay();
         Rig.Start();
         root = new SceneObject().Transform;
         for (var i = 0; i < Fan; i++)
         {
-            var branch = Add(root, branchLocals[i]);
+            var branch = Add(root, branchLocals[i].Translation);
             for (var j = i * Fan; j < (i + 1) * Fan; j++)
-                leaves[j] = Add(branch, leafLocals[j]);
+                leaves[j] = Add(branch, leafPlaces[j]);
         }
 
-        static Transform Add(Transform parent, Matrix4x4 local) =>
-            new SceneObject(parent: parent) { Transform = { LocalPosition = local.Translation } }.Transform;
+        static Transform Add(Transform parent, Vector3 place) =>
+            new SceneObject(parent: parent) { Transform = { LocalPosition = place } }.Transform;
     }
 
+    // Each branch's world matrix is its local one times the root's; a leaf's world position is its local position
+    // moved through its branch's matrix, which is what the engine does too.
     [Benchmark(Baseline = true)]
     public void Floor()
     {
@@ -39,7 +46,7 @@ public class Hierarchy
         {
             var branchWorld = branchLocals[i] * rootWorld;
             for (var j = i * Fan; j < (i + 1) * Fan; j++)
-                positions[j] = (leafLocals[j] * branchWorld).Translation;
+                positions[j] = Vector3.Transform(leafPlaces[j], branchWorld);
         }
     }
 
@@ -51,5 +58,13 @@ public class Hierarchy
         Rig.Step();
         for (var i = 0; i < leaves.Length; i++)
             positions[i] = leaves[i].Position;
+    }
+
+    private void Lay()
+    {
+        branchLocals = [.. Enumerable.Range(0, Fan).Select(i => Matrix4x4.CreateTranslation(i, 0, 0))];
+        leafPlaces = [.. Enumerable.Range(0, Fan * Fan).Select(i => new Vector3(0, i % Fan, 0))];
+        leaves = new Transform[Fan * Fan];
+        positions = new Vector3[Fan * Fan];
     }
 }

@@ -3,20 +3,25 @@ using Corvane.Extensions.Tween;
 
 namespace Corvane.Benchmarks;
 
-/// <summary>Ten thousand nodes, each with a running move.</summary>
+/// <summary><see cref="Count"/> nodes, each with a running move.</summary>
 public class Tweens
 {
-    private const int Count = 10_000;
+    private Vector3[] starts = null!;
+    private Vector3[] ends = null!;
+    private Vector3[] positions = null!;
+    private float[] elapsed = null!;
+    private float[] durations = null!;
 
-    private readonly Vector3[] starts = new Vector3[Count];
-    private readonly Vector3[] ends = [.. Enumerable.Range(0, Count).Select(i => new Vector3(i, 1, 0))];
-    private readonly Vector3[] positions = new Vector3[Count];
-    private readonly float[] elapsed = new float[Count];
-    private readonly float[] durations = [.. Enumerable.Range(0, Count).Select(i => 10 + i * 0.001f)];
+    [Params(1_000, 10_000, 100_000)]
+    public int Count { get; set; }
+
+    [GlobalSetup(Target = nameof(Floor))]
+    public void SetUpFloor() => Lay();
 
     [GlobalSetup(Target = nameof(Engine))]
-    public void SetUp()
+    public void SetUpEngine()
     {
+        Lay();
         Rig.Start();
         for (var i = 0; i < Count; i++)
             new SceneObject().Transform.DoMove(ends[i], durations[i]).WithEase(Ease.InOutSine).WithLoop(-1);
@@ -35,4 +40,13 @@ public class Tweens
 
     [Benchmark]
     public void Engine() => Rig.Step();
+
+    private void Lay()
+    {
+        starts = new Vector3[Count];
+        ends = [.. Enumerable.Range(0, Count).Select(i => new Vector3(i, 1, 0))];
+        positions = new Vector3[Count];
+        elapsed = new float[Count];
+        durations = [.. Enumerable.Range(0, Count).Select(i => 10 + i * 0.001f)];
+    }
 }
