@@ -83,10 +83,10 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         };
         var text = catalog.Write();
         Working = new ContentLocator(url, text, Application.Content.NewOverlay());
-        recording = recording.ContinueWith(_ => Store(text), TaskScheduler.Default);
+        recording = recording.ContinueWith(_ => WriteWorking(text), TaskScheduler.Default);
     }
 
-    private void Store(byte[] working)
+    private void WriteWorking(byte[] working)
     {
         try
         {
