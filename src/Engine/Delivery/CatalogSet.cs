@@ -52,7 +52,7 @@ internal sealed class CatalogSet
                 byKey = null;
             }
 
-            var inUse = AllVersions().SelectMany(locator => locator.Bundles).ToArray();
+            var inUse = remotes.SelectMany(remote => remote.Bundles).ToArray();
             await Task.Run(() => cache.DropBundlesExcept(inUse));
             return fetched;
         }
@@ -96,15 +96,19 @@ internal sealed class CatalogSet
     /// </summary>
     public async Task<ContentLocation?> StandInFor(ContentLocation wanted)
     {
-        var versions = AllVersions().Reverse().SelectMany(locator => locator.Locations);
-        foreach (var other in versions.Where(other => other != wanted && other.PrimaryKey == wanted.PrimaryKey).ToArray())
+        var versions = remotes.Reverse().SelectMany(remote => remote.VersionsOf(wanted.PrimaryKey)).Append(own.Find(wanted.PrimaryKey));
+        foreach (var other in versions.OfType<ContentLocation>().Where(other => other != wanted).ToArray())
         {
-            if (await Bundles.MissingFor([other]) is [])
+            // A version whose bundles are mounted needs no look into the cache, which would read and hash each of them again.
+            if (BundleStore.UnmountedOf(other) is [] || await Bundles.MissingFor([other]) is [])
                 return other;
         }
 
         return null;
     }
+
+    /// <summary>Puts on the disk what is noted only in memory. For the end of a run.</summary>
+    public void Flush() => Array.ForEach(remotes, remote => remote.Flush());
 
     private static ContentLocator ReadOwn(ContentRoot content)
     {
@@ -114,9 +118,6 @@ internal sealed class CatalogSet
             throw new ContentException(Catalog.FileName, "bundles", "only a remote catalog has bundles");
         return locator;
     }
-
-    private IEnumerable<ContentLocator> AllVersions() =>
-        remotes.SelectMany(remote => new[] { remote.Working, remote.Previous, remote.Current }).OfType<ContentLocator>().Prepend(own);
 
     private ILookup<string, ContentLocation> Index()
     {

@@ -11,6 +11,8 @@ internal sealed class ContentCache(string folder)
     public static string CatalogFile(string url, string? version = null) =>
         $"{Bundle.HashOf(Encoding.UTF8.GetBytes(url))}{(version is null ? "" : $".{version}")}.json";
 
+    public string PathOf(string file) => Path.Join(folder, file);
+
     /// <summary>A file's bytes; null when it is missing or unreadable, for then it must be fetched again either way.</summary>
     public byte[]? Read(string file)
     {

@@ -16,7 +16,12 @@ public static partial class ContentDelivery
 
     private static Task<CatalogSet>? opened;
 
-    static ContentDelivery() => GameLoop.Stopped += () => opened = null;
+    static ContentDelivery() => GameLoop.Stopped += () =>
+    {
+        if (opened is { IsCompletedSuccessfully: true })
+            opened.Result.Flush();
+        opened = null;
+    };
 
     public static ContentHandle<EngineObject> LoadAsset(object? key) =>
         Start((catalogs, progress) => Load(catalogs, catalogs.Require(key), progress));

@@ -6,7 +6,16 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     private const string PreviousVersion = "previous";
     private const string WorkingVersion = "working";
 
-    // Writes of the working record go to the disk one after another, in the order in which they were made.
+    /// <summary>
+    /// For each address, the version that was last loaded from this server and worked, from whichever version of the catalog it
+    /// came. It stands in for the address until a newer version of it has been loaded, so that however many updates fail to
+    /// bring that one, the player keeps what worked.
+    /// </summary>
+    private readonly Dictionary<string, ContentLocation> working = [];
+
+    // The record on disk lags behind the one in memory by at most a frame and one write: notes are gathered over a frame, and
+    // one write at a time goes to the disk, off the main thread, with whatever has been noted by the time it starts.
+    private bool recordChanged;
     private Task recording = Task.CompletedTask;
 
     public string Url => url;
@@ -17,19 +26,22 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     /// <summary>An older version with bundles in the cache, which stand in while their successors cannot be had.</summary>
     public ContentLocator? Previous { get; private set; }
 
-    /// <summary>
-    /// For each address, the version that was last loaded from this server and worked, from whichever version of the catalog it
-    /// came. It stands in for the address until a newer version of it has been loaded, so that however many updates fail to
-    /// bring that one, the player keeps what worked.
-    /// </summary>
-    public ContentLocator? Working { get; private set; }
+    /// <summary>The bundles that some version at hand needs, so that a clean-up of the cache keeps them.</summary>
+    public IEnumerable<Bundle> Bundles =>
+        new[] { Previous, Current }.OfType<ContentLocator>().SelectMany(locator => locator.Bundles)
+            .Concat(working.Values.SelectMany(location => location.Bundles));
 
     public async Task ReadCached()
     {
         Current = await ReadCached(version: null);
         Previous = await ReadCached(PreviousVersion);
-        Working = await ReadCached(WorkingVersion);
+        foreach (var location in (await ReadCached(WorkingVersion))?.Locations ?? [])
+            working[location.PrimaryKey] = location;
     }
+
+    /// <summary>The versions of an address that this server's catalogs hold, the newest first.</summary>
+    public IEnumerable<ContentLocation> VersionsOf(string address) =>
+        new[] { Current?.Find(address), Previous?.Find(address), working.GetValueOrDefault(address) }.OfType<ContentLocation>();
 
     public async Task<bool> HasChanged() => !IsCurrent(await Download());
 
@@ -48,53 +60,76 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         (Previous, Current) = (await MainThread.InBackground(() => Store(next)), next);
 
         // What the server no longer offers needs no stand-in.
-        var offered = next.Locations.Select(location => location.PrimaryKey).ToHashSet();
-        if (Working?.Locations.Any(location => !offered.Contains(location.PrimaryKey)) == true)
-            Record(Working.Locations.Where(location => offered.Contains(location.PrimaryKey)));
+        var withdrawn = working.Keys.Where(address => next.Find(address) is null).ToArray();
+        foreach (var address in withdrawn)
+            working.Remove(address);
+        if (withdrawn.Length > 0)
+            RecordChanged();
     }
 
     /// <summary>Notes that a location of this server's was loaded and worked, if it has bundles and is not noted yet.</summary>
     public void Worked(ContentLocation location)
     {
-        if (location.Bundles is [] || Working?.Locations.Any(kept => IsSame(kept, location)) == true)
+        if (location.Bundles is [] || (working.TryGetValue(location.PrimaryKey, out var kept) && IsSame(kept, location)))
             return;
-        var kept = Working?.Locations.Where(other => other.PrimaryKey != location.PrimaryKey) ?? [];
-        Record(kept.Append(location));
+        working[location.PrimaryKey] = location;
+        RecordChanged();
+    }
+
+    /// <summary>Waits for the record's last write, and writes what has been noted since. For the end of a run.</summary>
+    public void Flush()
+    {
+        recording.Wait();
+        if (recordChanged)
+            (recordChanged, recording) = (false, Task.FromResult(WriteRecord([.. working.Values])));
     }
 
     private static bool IsSame(ContentLocation a, ContentLocation b) => a.PrimaryKey == b.PrimaryKey && a.Path == b.Path
         && a.Bundles.Select(bundle => bundle.Sha256).SequenceEqual(b.Bundles.Select(bundle => bundle.Sha256));
 
-    // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
-    private void Record(IEnumerable<ContentLocation> locations)
+    private void RecordChanged()
     {
-        var chosen = locations.ToArray();
+        if (!recordChanged)
+            MainThread.Post(StartRecording);
+        recordChanged = true;
+    }
+
+    private void StartRecording()
+    {
+        if (!recording.IsCompleted)
+        {
+            MainThread.Post(StartRecording);
+            return;
+        }
+
+        var locations = working.Values.ToArray();
+        (recordChanged, recording) = (false, Task.Run(() => WriteRecord(locations)));
+    }
+
+    // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
+    private bool WriteRecord(ContentLocation[] locations)
+    {
         var catalog = new Catalog
         {
-            Entries = Array.ConvertAll(chosen, location => new CatalogEntry
+            Entries = Array.ConvertAll(locations, location => new CatalogEntry
             {
                 Address = location.PrimaryKey,
                 Path = location.Path,
                 Labels = [.. location.Labels],
                 Bundles = Array.ConvertAll(location.Bundles, bundle => bundle.Sha256),
             }),
-            Bundles = chosen.SelectMany(location => location.Bundles).DistinctBy(bundle => bundle.Sha256)
+            Bundles = locations.SelectMany(location => location.Bundles).DistinctBy(bundle => bundle.Sha256)
                 .ToDictionary(bundle => bundle.Sha256),
         };
-        var text = catalog.Write();
-        Working = new ContentLocator(url, text, Application.Content.NewOverlay());
-        recording = recording.ContinueWith(_ => WriteWorking(text), TaskScheduler.Default);
-    }
-
-    private void WriteWorking(byte[] working)
-    {
         try
         {
-            cache.Write(ContentCache.CatalogFile(url, WorkingVersion), working);
+            cache.Write(ContentCache.CatalogFile(url, WorkingVersion), catalog.Write());
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The record in memory still serves this run, and the next load that works writes it again.
+            return false;
         }
     }
 
@@ -113,22 +148,28 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
 
     private Task<byte[]> Download() => new ContentDownload(url, Catalog.MaxSize).Bytes;
 
-    private async Task<ContentLocator> Parse(byte[] text)
+    /// <param name="source">The file that the text came from, for messages; else the text is the server's.</param>
+    private async Task<ContentLocator> Parse(byte[] text, string? source = null)
     {
         var root = Application.Content.NewOverlay();
-        return await MainThread.InBackground(() => new ContentLocator(url, text, root));
+        return await MainThread.InBackground(() => new ContentLocator(url, text, root, source));
     }
 
     private async Task<ContentLocator?> ReadCached(string? version)
     {
+        var file = ContentCache.CatalogFile(url, version);
         try
         {
-            var text = await MainThread.InBackground(() => cache.Read(ContentCache.CatalogFile(url, version)));
-            return text is null ? null : await Parse(text);
+            var text = await MainThread.InBackground(() => cache.Read(file));
+            if (text is null)
+                return null;
+            return version == WorkingVersion ? await Parse(text, cache.PathOf(file)) : await Parse(text);
         }
         catch (ContentException exception)
         {
-            ConsoleLog.Warning($"Ignoring a damaged catalog in the cache: {exception.Message}");
+            ConsoleLog.Warning(version == WorkingVersion
+                ? $"Ignoring the damaged record of what worked from {url}: {exception.Message}"
+                : $"Ignoring a damaged catalog in the cache: {exception.Message}");
             return null;
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 using Corvane.ContentTool;
@@ -289,6 +291,54 @@ public class RemoteContentTests : ContentTest
     }
 
     [Fact]
+    public void Ten_thousand_levels_in_one_bundle_load_in_seconds_and_are_remembered_once()
+    {
+        const int count = 10_000;
+        if (Directory.Exists(Source))
+            Directory.Delete(Source, recursive: true);
+        var entries = Enumerable.Range(0, count).Select(i =>
+        {
+            WriteSource($"many/{i}.template.json", $$"""{ "name": "Level {{i}}" }""");
+            return $$"""{ "address": "level {{i}}", "path": "many/{{i}}.template.json", "labels": ["many"] }""";
+        });
+        WriteSource(Catalog.FileName, $$"""{ "entries": [{{string.Join(',', entries)}}] }""");
+        Packer.Pack(Source, Path.Join(Site, "a"));
+        Update();
+
+        Assert.Equal($"AssetLoadedAll many {count}", LoadLabel("many"));
+
+        // What worked is on the disk by the end of the run, and a run that adds nothing to it leaves it be.
+        Stage.Restart();
+        var record = Assert.Single(Directory.GetFiles(Stage.DataFolder, "*.working.json", SearchOption.AllDirectories));
+        Assert.Equal(count, Catalog.Parse(File.ReadAllBytes(record), record).Entries.Length);
+        var written = File.GetLastWriteTimeUtc(record);
+        Assert.Equal($"AssetLoadedAll many {count}", LoadLabel("many"));
+        Stage.Restart();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(record));
+    }
+
+    [Theory]
+    [InlineData(".working.json", "Ignoring the damaged record of what worked from {0}: {1}: ")]
+    [InlineData(".json", "Ignoring a damaged catalog in the cache: {0}: ")]
+    public void A_damaged_file_of_the_cache_is_named_for_what_it_holds(string suffix, string warning)
+    {
+        Publish(("star", "Star"));
+        Update();
+        Assert.Equal("Star", NameOf("star"));
+        Stage.Restart();
+        var catalog = $"{server.Url}a/{Catalog.FileName}";
+        var damaged = Path.Join(Stage.DataFolder, "content-cache", $"{HashOf(Encoding.UTF8.GetBytes(catalog))}{suffix}");
+        File.WriteAllText(damaged, """{ "entries": [{ "path": "star/level.template.json" }] }""");
+
+        Stage.Restart();
+        AddressableUpdater.CheckUpdate(Ear);
+        Heard();
+        Assert.Equal("Star", NameOf("star"));
+        var expected = string.Format(CultureInfo.InvariantCulture, warning, catalog, damaged);
+        Assert.StartsWith(expected, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+    }
+
+    [Fact]
     public void The_cache_keeps_one_superseded_version_and_fetches_again_what_is_damaged()
     {
         for (var version = 1; version <= 4; version++)
@@ -328,7 +378,9 @@ public class RemoteContentTests : ContentTest
 
     private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(Bundle.Extension);
 
-    private static string HashOf(string file) => Bundle.Describe(File.ReadAllBytes(file)).Sha256;
+    private static string HashOf(string file) => HashOf(File.ReadAllBytes(file));
+
+    private static string HashOf(byte[] bytes) => Bundle.Describe(bytes).Sha256;
 
     private LoopbackReply Soundly(LoopbackRequest request) => LoopbackServer.FileIn(Site, request);
 
@@ -391,4 +443,21 @@ public class RemoteContentTests : ContentTest
     }
 
     private string? NameOf(string address) => Load(address)?.Name;
+
+    /// <summary>
+    /// Loads a label's assets as fast as the frames go, and gives the last event. Each asset is built on the main thread in a frame
+    /// of its own, so a load of thousands takes as many frames, and a cost that grows with the catalog shows in their time.
+    /// </summary>
+    private string LoadLabel(string label)
+    {
+        var loading = Stopwatch.StartNew();
+        AssetManager.LoadAssetsByKey(label, Ear);
+        for (var frames = 0; Routine.RunningCount > 0; frames++)
+        {
+            Assert.True(loading.Elapsed.TotalSeconds < 30, $"{frames} frames in 30 s");
+            Stage.Step();
+        }
+
+        return Heard()[^1];
+    }
 }
