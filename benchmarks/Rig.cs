@@ -11,25 +11,34 @@ internal static class Rig
     public const int Width = 720;
     public const int Height = 1280;
 
+    private static bool prepared;
+
     public static string ContentFolder => Path.Join(AppContext.BaseDirectory, "content");
+
+    public static string DataFolder => Path.Join(AppContext.BaseDirectory, "data");
 
     public static GameWindow OpenWindow() => new("Benchmark", Width, Height, offscreen: true);
 
     /// <param name="window">Null to run without drawing.</param>
     public static void Start(GameWindow? window = null)
     {
-        ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Saves).Assembly);
-
-        // A frame that fails is fast, and must not pass for a result.
-        ConsoleLog.Written += (level, message) =>
+        if (!prepared)
         {
-            if (level == LogLevel.Error)
-                Environment.FailFast(message);
-        };
+            ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Saves).Assembly);
+
+            // A frame that fails is fast, and must not pass for a result.
+            ConsoleLog.Written += (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    Environment.FailFast(message);
+            };
+            prepared = true;
+        }
+
         GameLoop.Start(new()
         {
             Content = new(ContentFolder),
-            DataFolder = Path.Join(AppContext.BaseDirectory, "data"),
+            DataFolder = DataFolder,
             Display = (IDisplay?)window ?? new HeadlessDisplay(Width, Height),
             Graphics = window?.Graphics,
         });

@@ -43,8 +43,9 @@ stop_serving() {
   nginx_pid=
 }
 
-# publish MOON STAR: packs the game's levels with a moon that looks like the shape MOON, and the star's record padded with STAR
-# spaces, so that each change makes a new bundle; then puts it on the host in place of what was there.
+# publish MOON STAR [EXTRA]: packs the game's levels with a moon that looks like the shape MOON, and the star's record padded with
+# STAR spaces, so that each change makes a new bundle, and EXTRA more level records in one bundle; then puts it on the host in
+# place of what was there.
 publish() {
   local source=$scratch/source
   rm -rf "$source" "$scratch/site" && mkdir -p "$source"
@@ -64,6 +65,16 @@ def edit(path, change):
 edit("levels/shapes.asset.json", lambda shapes: shapes["objects"].append("levels/moon"))
 edit("catalog.json", lambda catalog: catalog["entries"].append(
     {"address": "levels/moon", "path": "levels/moon/level.asset.json", "labels": ["levels"]}))
+PY
+  python3 - "$source" "${3:-0}" <<'PY'
+import json, os, sys
+source, extra = sys.argv[1], int(sys.argv[2])
+with open(f"{source}/catalog.json") as f: catalog = json.load(f)
+for i in range(extra):
+    os.makedirs(f"{source}/extra", exist_ok=True)
+    with open(f"{source}/extra/{i}.asset.json", "w") as f: json.dump({"$type": "JxLevelData"}, f)
+    catalog["entries"].append({"address": f"extra/{i}", "path": f"extra/{i}.asset.json", "labels": ["levels"]})
+with open(f"{source}/catalog.json", "w") as f: json.dump(catalog, f)
 PY
   dotnet run --no-build --project tools -- pack "$source" "$scratch/site" >/dev/null || fail "the levels could not be packed"
   rm -rf "$www" && mv "$scratch/site" "$www"
@@ -113,4 +124,20 @@ seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.arg
 python3 -c "import sys; sys.exit(float(sys.argv[1]) > 12)" "$seconds" || fail "the menu took $seconds s"
 echo "saw: the menu after $seconds s"
 quit
+
+echo "-- the host adds 10,000 more levels in one bundle"
+publish circle 3 10000 && serve
+began=$(date +%s.%N)
+start --content "$content"
+await '^event Screen/Packs FillItem$'
+seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
+python3 -c "import sys; sys.exit(float(sys.argv[1]) > 15)" "$seconds" || fail "the menu took $seconds s"
+echo "saw: the menu after $seconds s"
+await '^info: Loaded asset .* by key levels\.$'
+! grep -q '^info: Loaded [0-9]* assets by key levels' "$log" || fail "all levels were loaded before the game was asked to end"
+began=$(date +%s.%N)
+quit
+seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
+python3 -c "import sys; sys.exit(float(sys.argv[1]) > 3)" "$seconds" || fail "the game took $seconds s to end"
+echo "saw: the game ended $seconds s after it was asked to, mid-load"
 stop_serving
