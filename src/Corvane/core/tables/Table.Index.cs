@@ -17,12 +17,19 @@ public partial class Table
 
     private Dictionary<object, int> BuildMap(string name)
     {
+        // A record detached by hand but still listed no longer reports its fields, so it is left out. No map is kept while one
+        // is listed, as attaching it again would not be seen.
         var map = new Dictionary<object, int>(SameValue);
+        var allAttached = true;
         for (var i = 0; i < Count; i++)
-            Enter(map, name, i);
+        {
+            if (_records[i].IsAttachedTo(this))
+                Enter(map, name, i);
+            else
+                allAttached = false;
+        }
 
-        // A record that was detached by hand would not report its changes.
-        if (_records.TrueForAll(record => record.IsAttachedTo(this)))
+        if (allAttached)
             indices[name] = map;
         return map;
     }

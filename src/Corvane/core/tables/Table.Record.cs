@@ -26,7 +26,7 @@ public partial class Table
             _table = table;
         }
 
-        /// <summary>Ends the reports. Removing the record from its table does this.</summary>
+        /// <summary>Ends the reports, and the table no longer finds the record by its values. Removing the record does this.</summary>
         public void Detach()
         {
             _table?.indices.Clear();

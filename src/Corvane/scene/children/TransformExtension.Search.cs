@@ -75,8 +75,12 @@ public static partial class TransformExtension
 
     public static Transform? FindLastNonEmptyChild(this Transform self) => self.FindLast(child => child.ChildCount > 0);
 
-    /// <summary>The component of the child with a name, or of the descendant at a path of names such as "Arm/Hand".</summary>
-    public static T? Find<T>(this Transform self, string name) where T : class => self.Find(name)?.GetComponent<T>();
+    /// <summary>
+    /// The component of the child with a name, or of the descendant at a path of names such as "Arm/Hand". An empty name names
+    /// nothing, not the node itself.
+    /// </summary>
+    public static T? Find<T>(this Transform self, string? name) where T : class =>
+        string.IsNullOrEmpty(name) ? null : self.Find(name)?.GetComponent<T>();
 
     private static bool IsActive(Transform child) => child.SceneObject.ActiveSelf;
 

@@ -33,9 +33,18 @@ public static partial class AudioPlayer
         var sequence = Chain(
             musicSequences, source, taken, delay, (clip, afterOwn) => StartMusic(source, clip, volume, loop: false, afterOwn));
 
-        // The sequence ends as its last clip starts. The next pass waits for that clip where its delay does not cover it.
-        if (loops != 1)
-            sequence.AppendInterval(MathF.Max(last.Length - delay, 0)).WithLoop(loops);
+        // The sequence ends as its last clip starts. The next pass waits for that clip where its delay does not cover it; after
+        // the last pass there is nothing to wait for, and the clip is left to play out beyond the reach of the stop operations.
+        var passes = sequence.WithLoop(loops).Loops;
+        if (passes == 1)
+            return;
+        sequence.AppendInterval(MathF.Max(last.Length - delay, 0));
+        var lastStart = taken[..^1].Aggregate(delay, (at, clip) => at + clip.Length);
+        sequence.InsertCallback(lastStart, () =>
+        {
+            if (sequence.CompletedLoops == passes - 1)
+                sequence.Complete();
+        });
     }
 
     public static void PlayMusics(float delay = 0, float volume = 1, int loops = 1, params AudioClip?[]? clips) =>

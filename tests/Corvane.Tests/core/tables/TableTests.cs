@@ -63,40 +63,64 @@ public class TableTests : StageTest
     }
 
     [Fact]
+    public void A_record_detached_by_hand_is_no_longer_found_by_its_values()
+    {
+        var table = Table.LoadFromCSV("id\nInt\n7\n8")!;
+        var eight = table.GetRecord("id", 8)!;
+        eight.Detach();
+        Assert.Null(table.GetRecord("id", 8));
+
+        eight.SetField("id", 9);
+        Assert.Null(table.GetRecord("id", 9));
+        Assert.Same(table[0], table.GetRecord("id", 7));
+
+        eight.Attach(table);
+        Assert.Same(eight, table.GetRecord("id", 9));
+    }
+
+    [Fact]
     public void After_any_changes_a_look_up_agrees_with_a_scan() =>
         Gen.Select(Gen.Int[0, 7], Gen.Int[0, 4], Gen.OneOf(Fields), Gen.OneOf(Values)).Array[1, 40].Sample(changes =>
         {
             var table = new Table();
             var records = Enumerable.Range(0, 5).Select(_ => new Table.Record()).ToArray();
             List<Table.Record> plain = [];
+            HashSet<Table.Record> attached = [];
             foreach (var (action, index, field, value) in changes)
             {
-                Change(table, plain, action, records[index], field, value);
+                Change(table, plain, attached, action, records[index], field, value);
                 Assert.Equal(plain, Enumerable.Range(0, table.Count).Select(i => table[i]));
-                Assert.All(Values, each => Assert.Same(Scan(plain, field, each), table.GetRecord(field, each)));
+                Assert.All(Values, each => Assert.Same(Scan(plain, attached, field, each), table.GetRecord(field, each)));
             }
         }, iter: 2000);
 
-    private static Table.Record? Scan(List<Table.Record> plain, string field, object? value) =>
-        plain.Find(record => value is not null && value.Equals(record.GetField(field)));
+    // Only the records that report to the table can be found by value.
+    private static Table.Record? Scan(List<Table.Record> plain, HashSet<Table.Record> attached, string field, object? value) =>
+        plain.Find(record => attached.Contains(record) && value is not null && value.Equals(record.GetField(field)));
 
-    private static void Change(Table table, List<Table.Record> plain, int action, Table.Record record, string field, object? value)
+    private static void Change(
+        Table table, List<Table.Record> plain, HashSet<Table.Record> attached, int action, Table.Record record, string field, object? value)
     {
         switch (action)
         {
             case 0 or 1:
                 table.AddRecord(record);
                 plain.Add(record);
+                attached.Add(record);
                 break;
             case 2:
                 Assert.Equal(plain.Remove(record), table.RemoveRecord(record));
+                attached.Remove(record);
                 break;
             case 3:
-                plain.Remove(Scan(plain, field, value)!);
-                table.RemoveRecord(field, value);
+                var found = Scan(plain, attached, field, value);
+                plain.Remove(found!);
+                attached.Remove(found!);
+                Assert.Same(found, table.RemoveRecord(field, value));
                 break;
             case 4:
                 record.Detach();
+                attached.Remove(record);
                 break;
             default:
                 record.SetField(field, value);

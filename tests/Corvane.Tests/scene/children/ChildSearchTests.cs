@@ -28,6 +28,8 @@ public class ChildSearchTests : ChildTreeTest
         Expect(2, 5, row.FindFirst<Probe>(probe => probe is not null), row.FindLast<Probe>(probe => probe is not null));
         Expect(-1, -1, row.FindFirst<Probe>(_ => true), row.FindLast(_ => false));
         Expect(2, -1, row.Find<Probe>("x"), row.Find<Transform>("below"));
+        Assert.Same(children[2], row.Find<Transform>("x/below")!.Parent);
+        Assert.Null(row.Find<Transform>("") ?? row.Find<Transform>(null));
 
         void Expect(int first, int second, params Component?[] found) =>
             Assert.Equal([first, second], found.Select(each => children.IndexOf(each?.Transform!)));

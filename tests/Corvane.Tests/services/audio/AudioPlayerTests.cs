@@ -146,6 +146,22 @@ public class AudioPlayerTests : StageTest
         Assert.Equal(expected, Starts);
     }
 
+    // A scene wait stops every sequence; the clip that a finished sequence started last is no longer its to stop.
+    [Theory]
+    [InlineData(0, 0, 1.2f, "a@0 c@1")]
+    [InlineData(1, 0, 1.2f, "a@0 c@1")]
+    [InlineData(2, 0, 4.2f, "a@0 c@1 a@3 c@4")]
+    [InlineData(3, 2.5f, 10.7f, "a@2.5 c@3.5 a@6 c@7 a@9.5 c@10.5")]
+    public void A_sequence_ends_as_its_last_pass_starts_its_last_clip(int loops, float delay, float seconds, string expected)
+    {
+        AudioPlayer.PlayMusics(a, c, delay, loops: loops);
+        Stage.Run(seconds);
+        Assert.Equal(0, Tweens.ActiveCount);
+        AudioPlayer.StopAllSequences();
+
+        Assert.Equal(("c", expected), (Audible, Starts));
+    }
+
     [Fact]
     public void A_repeating_sequence_leaves_its_first_clip_playing_and_starts_it_anew_on_later_passes()
     {
