@@ -76,6 +76,36 @@ public sealed class SavesTests : GameTest
         Assert.Empty(Stage.TakeLog(LogLevel.Warning));
     }
 
+    /// <summary>
+    /// What a content update leaves behind when it drops a pack or shortens one: a saved place that the content no longer has. It
+    /// reads as the nearest place that the content has, with nothing logged.
+    /// </summary>
+    [Theory]
+    [InlineData("Menu", 99, 0, "levels/star")]
+    [InlineData("Menu", -1, 0, "levels/9")]
+    [InlineData("Menu", int.MaxValue, 0, "levels/star")]
+    [InlineData("Level", 1, -5, "levels/circle")]
+    [InlineData("Level", -1, 99, "levels/9")]
+    [InlineData("Level", int.MaxValue, int.MinValue, "levels/circle")]
+    public void The_real_program_plays_a_saved_place_that_the_content_lost_as_the_nearest_one_it_has(
+        string scene, int pack, int level, string loaded)
+    {
+        Prefs.SetInt("pack", pack);
+        Prefs.SetInt("level", level);
+        Stage.Restart();
+        var data = Path.Join(program, "data");
+        Directory.CreateDirectory(data);
+        File.Copy(SavedFile, Path.Join(data, PreferenceStore.FileName));
+
+        var (code, output, errors) = Run($"--scene {scene}");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Empty(errors);
+        Assert.Contains(output, line => line.StartsWith("info: Loaded asset ", StringComparison.Ordinal)
+            && line.EndsWith($" of address {loaded}.", StringComparison.Ordinal));
+        Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
+    }
+
     /// <summary>Changes the stored text of one enciphered value in the file, as a bad disk or a careless hand would.</summary>
     private void Spoil(string key, Func<string, string> damage)
     {
