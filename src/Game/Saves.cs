@@ -17,6 +17,12 @@ public static class Saves
     /// <summary>The level that was chosen last, by its place in <see cref="Pack"/>.</summary>
     public static int Level { get => Read("level", key => Prefs.GetInt(key)); set => Prefs.SetInt("level", value); }
 
+    /// <summary>The saved pack, or the nearest of the <paramref name="count"/> packs that the content has.</summary>
+    public static int PackOf(int count) => Nearest(Pack, count);
+
+    /// <summary>The saved level, or the nearest of the <paramref name="count"/> levels that its pack has.</summary>
+    public static int LevelOf(int count) => Nearest(Level, count);
+
     public static bool MuteSound { get => Read("muteSound", key => Prefs.GetBool(key)); set => Keep("muteSound", value); }
 
     public static bool MuteMusic { get => Read("muteMusic", key => Prefs.GetBool(key)); set => Keep("muteMusic", value); }
@@ -25,6 +31,9 @@ public static class Saves
     public static bool IsFinished(string address) => Read($"finished {address}", key => Prefs.GetBool(key));
 
     public static void MarkFinished(string address) => Keep($"finished {address}", true);
+
+    // A content update may drop a pack or shorten one, and leave a saved place behind that it no longer has.
+    private static int Nearest(int saved, int count) => Math.Clamp(saved, 0, Math.Max(count - 1, 0));
 
     // A child's game is more often killed than quit.
     private static void Keep(string key, bool value)

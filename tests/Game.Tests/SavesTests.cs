@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 using Corvane.Utils;
 
@@ -76,6 +77,59 @@ public sealed class SavesTests : GameTest
         Assert.Empty(Stage.TakeLog(LogLevel.Warning));
     }
 
+    /// <summary>
+    /// What a content update leaves behind when it drops a pack or shortens one: a saved place that the content no longer has. It
+    /// reads as the nearest place that the content has, with nothing logged.
+    /// </summary>
+    [Theory]
+    [InlineData("Menu", 99, 0, "levels/shapes")]
+    [InlineData("Menu", -1, 0, "levels/digits")]
+    [InlineData("Menu", int.MaxValue, 0, "levels/shapes")]
+    [InlineData("Level", 1, -5, "levels/circle")]
+    [InlineData("Level", -1, 99, "levels/9")]
+    [InlineData("Level", int.MaxValue, int.MinValue, "levels/circle")]
+    public void The_real_program_plays_a_saved_place_that_the_content_lost_as_the_nearest_one_it_has(
+        string scene, int pack, int level, string loaded)
+    {
+        Prefs.SetInt("pack", pack);
+        Prefs.SetInt("level", level);
+        Stage.Restart();
+        var data = Path.Join(program, "data");
+        Directory.CreateDirectory(data);
+        File.Copy(SavedFile, Path.Join(data, PreferenceStore.FileName));
+
+        var (code, output, errors) = Run($"--scene {scene}");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Empty(errors);
+        Assert.Contains(output, line => line.StartsWith("info: Loaded asset ", StringComparison.Ordinal)
+            && line.EndsWith($" of address {loaded}.", StringComparison.Ordinal));
+        Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
+    }
+
+    [Fact]
+    public void The_real_program_keeps_every_saved_text_of_a_file_that_holds_other_values_and_keeps_the_file_aside()
+    {
+        Prefs.SetInt("pack", 1);
+        Saves.MarkFinished("levels/circle");
+        Stage.Restart();
+        var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + """, "volume": 0.5, "hints": null }""";
+        var data = Path.Join(program, "data");
+        Directory.CreateDirectory(data);
+        var stored = Path.Join(data, PreferenceStore.FileName);
+        byte[] edited = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(text)];
+        File.WriteAllBytes(stored, edited);
+
+        var (code, output, errors) = Run("--scene Menu");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        var warning = "warning: The preferences lose 2 of their entries, whose values are not texts.";
+        Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
+        Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
+        Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
+        Assert.Equal(edited, File.ReadAllBytes(stored + ".damaged-1"));
+    }
+
     /// <summary>Changes the stored text of one enciphered value in the file, as a bad disk or a careless hand would.</summary>
     private void Spoil(string key, Func<string, string> damage)
     {
@@ -88,7 +142,7 @@ public sealed class SavesTests : GameTest
     private (int Code, string[] Output, string[] Errors) Run(string options)
     {
         var game = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
-        var arguments = $"\"{game}\" --content \"{Stage.GameContent}\" --data data --frames 120 --log-events {options}";
+        var arguments = $"\"{game}\" --content \"{Stage.GameContent}\" --data data --frames 300 --log-events {options}";
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = program,

@@ -31,13 +31,13 @@ public sealed class LevelGraph : Graph
         On("FigureTraced", Cheer);
         On("TweenComplete", () => NextButton.DoScale(1.1f, duration: 0.6f).WithEase(Ease.InOutSine).WithLoop(-1, LoopType.Yoyo));
 
-        Packs.LoadTarget(Saves.Pack, SceneObject, "PackLoaded");
+        Packs.LoadTarget(Saves.PackOf(Packs.Count), SceneObject, "PackLoaded");
     }
 
     private void LoadLevel(Addresses pack)
     {
         // A game that starts in this scene may remember a level of another, longer pack.
-        (levels, level) = (pack, Math.Min(Saves.Level, pack.Count - 1));
+        (levels, level) = (pack, Saves.LevelOf(pack.Count));
         levels.LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed");
     }
 

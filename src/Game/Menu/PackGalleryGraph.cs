@@ -13,29 +13,32 @@ public sealed class PackGalleryGraph : Graph
     public SceneObject ListTemplate = null!;
     public Transform Shelf = null!;
 
+    private int chosen;
+
     protected override void OnCreate()
     {
         var gallery = GetComponent<Gallery>()!;
-        (gallery.itemCount, gallery.initIndex) = (Packs.Count, Saves.Pack);
+        chosen = Saves.PackOf(Packs.Count);
+        (gallery.itemCount, gallery.initIndex) = (Packs.Count, chosen);
 
         On<SceneObject, int>("FillItem", (item, pack) => Packs.InstantiateItem(pack, item.Transform, instantiateInWorldSpace: false));
         On<SceneObject, int>("OnItemClick", (_, pack) => gallery.Scroll(pack, gallery.snapSpeed));
         On<int, int>("PackChanged", (_, pack) => Choose(pack));
         On<int, Addresses>("AssetLoaded", ShowLevels);
 
-        Packs.LoadTarget(Saves.Pack, SceneObject);
+        Packs.LoadTarget(chosen, SceneObject);
     }
 
     private void Choose(int pack)
     {
-        if (pack != Saves.Pack)
-            Packs.LoadTarget(Saves.Pack = pack, SceneObject);
+        if (pack != chosen)
+            Packs.LoadTarget(Saves.Pack = chosen = pack, SceneObject);
     }
 
     private void ShowLevels(int pack, Addresses levels)
     {
         // The gallery may have moved on while the list was loading.
-        if (pack != Saves.Pack)
+        if (pack != chosen)
             return;
 
         Shelf.DestroyChildren();

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Corvane.Engine.Tests;
 
 public sealed class PreferenceStoreTests : StageTest
 {
     private string StoreFile => Path.Join(Stage.DataFolder, PreferenceStore.FileName);
+
+    private static int Entries => new[] { "pack", "finished é", "n", "z", "a", "o", "t", "f", "u" }.Count(PreferenceStore.HasKey);
 
     [Fact]
     public void Changes_reach_the_disk_on_saving_on_losing_focus_and_on_exit()
@@ -32,7 +37,7 @@ public sealed class PreferenceStoreTests : StageTest
     [Fact]
     public void Each_damaged_file_is_reported_and_kept_under_a_name_of_its_own()
     {
-        string[] damaged = ["{ \"stars\": \"1", "", "null", "[]", "{ \"stars\": 1 }", "{ \"stars\": null }"];
+        string[] damaged = ["{ \"stars\": \"1", "", "null", "[]", "\"stars\"", "\uFEFF5"];
         Directory.CreateDirectory(Stage.DataFolder);
         foreach (var text in damaged)
         {
@@ -45,6 +50,70 @@ public sealed class PreferenceStoreTests : StageTest
 
         Assert.Equal(damaged, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
         Assert.Equal(2, PreferenceStore.GetInt("stars"));
+    }
+
+    [Fact]
+    public void Values_that_are_not_texts_cost_only_themselves_and_the_old_file_is_kept_aside()
+    {
+        byte[] mark = [0xEF, 0xBB, 0xBF];
+        const string Texts = """{ "pack": "1", "finished \u00e9": "true" """;
+        (byte[] File, int Dropped)[] files =
+        [
+            ([.. mark, .. Encoding.UTF8.GetBytes(Texts + "}")], 0),
+            ([.. Encoding.UTF8.GetBytes(Texts + """, "n": 1, "z": null, "a": ["1"], "o": { "pack": "2" }, "t": true, "f": false"""),
+                .. ", \"u\": \""u8, 0xFF, .. "\" }"u8], 7),
+            ([.. mark, .. Encoding.UTF8.GetBytes(Texts + """, "t": true }""")], 1),
+        ];
+        Directory.CreateDirectory(Stage.DataFolder);
+        foreach (var (bytes, dropped) in files)
+        {
+            File.WriteAllBytes(StoreFile, bytes);
+            foreach (var start in new[] { "first", "next" })
+            {
+                Assert.Equal((1, "true", 2), (PreferenceStore.GetInt("pack"), PreferenceStore.GetString("finished é"), Entries));
+                var aside = Directory.GetFiles(Stage.DataFolder, "*.damaged-*");
+                if (dropped == 0 || start == "next")
+                {
+                    Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+                }
+                else
+                {
+                    Assert.Equal(
+                        $"The preferences lose {dropped} of their entries, whose values are not texts. The old file is kept as {aside[^1]}",
+                        Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+                    Assert.Equal(bytes, File.ReadAllBytes(aside[^1]));
+                }
+
+                Stage.Restart();
+            }
+        }
+
+        Assert.Equal(2, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void A_file_whose_copy_does_not_fit_on_the_disk_is_not_written_over()
+    {
+        var bytes = """{ "pack": "1", "muted": true }"""u8.ToArray();
+        Directory.CreateDirectory(Stage.DataFolder);
+        Run("mount", "-t", "tmpfs", "-o", "size=4k", "tmpfs", Stage.DataFolder);
+        try
+        {
+            File.WriteAllBytes(StoreFile, bytes);
+            FillUp(Path.Join(Stage.DataFolder, "filler"));
+
+            Assert.Equal((1, false), (PreferenceStore.GetInt("pack"), PreferenceStore.HasKey("muted")));
+            Assert.StartsWith("The preferences lose 1 of their entries", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+            PreferenceStore.SetInt("pack", 2);
+            Stage.Restart();
+
+            Assert.Equal(bytes, File.ReadAllBytes(StoreFile));
+            Assert.Equal([Path.Join(Stage.DataFolder, "filler"), StoreFile], Directory.GetFiles(Stage.DataFolder).Order());
+        }
+        finally
+        {
+            Run("umount", Stage.DataFolder);
+        }
     }
 
     [Fact]
@@ -71,5 +140,27 @@ public sealed class PreferenceStoreTests : StageTest
         File.Delete(Stage.DataFolder);
         Stage.Restart();
         Assert.Equal(3, PreferenceStore.GetInt("stars"));
+    }
+
+    private static void FillUp(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(new byte[512]);
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+
+    // A small disk of its own needs root, as the tests have where a full disk is tried.
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed");
     }
 }
