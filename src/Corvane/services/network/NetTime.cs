@@ -48,7 +48,9 @@ public static partial class NetTime
             }
             catch (Exception exception)
             {
-                Fail(exception.Message, exception.Message);
+                // The message may quote the answer, as a number that does not read.
+                var reason = ServerText.Shorten(exception.Message);
+                Fail(reason, reason);
             }
         }
 

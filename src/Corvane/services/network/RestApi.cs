@@ -10,9 +10,6 @@ namespace Corvane.Utils;
 /// </summary>
 public static class RestApi
 {
-    // The most of an answer that the log shows; all of a long one would swamp it.
-    private const int LoggedLength = 300;
-
     public static IEnumerator Get(string url, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Get(url, headers: null, onSuccess, onError);
 
@@ -165,16 +162,8 @@ public static class RestApi
         }
         else if (onSuccess is not null)
         {
-            ConsoleLog.Info($"Request result: {Shortened(request.Text)}");
+            ConsoleLog.Info($"Request result: {ServerText.Shorten(request.Text)}");
             onSuccess(request.Text);
         }
-    }
-
-    private static string Shortened(string text)
-    {
-        if (text.Length <= LoggedLength)
-            return text;
-        var kept = char.IsHighSurrogate(text[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength;
-        return $"{text[..kept]}... ({text.Length} characters)";
     }
 }
