@@ -110,8 +110,10 @@ public static class RestApi
     }
 
     /// <summary>Sends the request, and releases it after at most one callback.</summary>
+    /// <param name="logsAddress">Whether the line that logs an error ends in the address, as the form without a time-out has it.</param>
     internal static IEnumerator WaitForRequest(
-        EngineWebRequest request, float timeout, Action<string>? onSuccess, Action<string>? onError, Action? onTimeout)
+        EngineWebRequest request, float timeout, Action<string>? onSuccess, Action<string>? onError, Action? onTimeout,
+        bool logsAddress = false)
     {
         using (request)
         {
@@ -124,7 +126,7 @@ public static class RestApi
                 yield break;
             }
 
-            Report(request, errorSuffix: "", onSuccess, onError);
+            Report(request, logsAddress ? $" of url: {request.Url}" : "", onSuccess, onError);
         }
     }
 

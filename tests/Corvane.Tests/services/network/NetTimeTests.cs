@@ -62,6 +62,8 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal(failure, Assert.IsType<string>(Assert.Single(heard)));
         var logged = answer.Length == 0 && status == 200 ? "empty response!" : failure;
         Assert.Equal($"Failed to get network time: {logged}", Stage.TakeLog(LogLevel.Info)[^1]);
+        string[] warned = status == 200 ? [] : [$"Request error: {failure} of url: {server.Url}time"];
+        Assert.Equal(warned, Stage.TakeLog(LogLevel.Warning));
     }
 
     [Theory]
