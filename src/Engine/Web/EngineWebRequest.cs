@@ -130,7 +130,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         }
         catch (Exception exception)
         {
-            return new(Http.Describe(exception));
+            return new(ServerText.Shorten(Http.Describe(exception)));
         }
     }
 
