@@ -52,6 +52,20 @@ public sealed class RemoteConfigTests : StageTest
         Assert.Equal(["Fetched config data.", $"{cut} = {cut}"], Stage.TakeLog(LogLevel.Info)[^2..]);
     }
 
+    [Fact]
+    public void A_broken_answer_is_logged_cut_although_the_complaint_names_a_long_member()
+    {
+        var text = new string('x', 60_000);
+        server.Answer = _ => new($$"""{ "{{text}}": [1} """);
+        RemoteConfig.Load(graph);
+        Stage.RunUntil(() => Stage.Events.Count > 0);
+
+        Assert.Equal([false], Assert.Single(Stage.Events).Args);
+        var error = Assert.Single(Stage.TakeLog(LogLevel.Error));
+        Assert.Contains("... (600", error);
+        Assert.DoesNotContain(text[..301], error);
+    }
+
     [Theory]
     [InlineData("{}", 500)]
     [InlineData("[1]", 200)]
