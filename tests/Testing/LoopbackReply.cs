@@ -17,6 +17,9 @@ public sealed record LoopbackReply(byte[] Body, int Status = 200)
     /// <summary>Closes the connection without sending a byte.</summary>
     public static LoopbackReply HangUp { get; } = new("") { SendsHead = false, IsCut = true };
 
+    /// <summary>The reason phrase after the status; the status's name when none is given.</summary>
+    public string? Reason { get; init; }
+
     /// <summary>Sent beside <c>Content-Length</c> and <c>Connection</c>, which the server adds; it adds no others.</summary>
     public Dictionary<string, string> Headers { get; init; } = [];
 

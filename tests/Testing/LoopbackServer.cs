@@ -67,7 +67,7 @@ public sealed class LoopbackServer : IDisposable
     }
 
     private static byte[] HeadOf(LoopbackReply reply) => Encoding.Latin1.GetBytes(
-        $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
+        $"HTTP/1.1 {reply.Status} {reply.Reason ?? ((HttpStatusCode)reply.Status).ToString()}\r\n"
         + string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"))
         + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n");
 

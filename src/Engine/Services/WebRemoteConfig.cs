@@ -48,10 +48,22 @@ internal sealed class WebRemoteConfig : IRemoteConfigService
     // A string gives its contents, any other value its JSON text.
     private static Dictionary<string, string> Parse(string json)
     {
-        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
-            ?? throw new JsonException("The remote configuration is not a JSON object.");
+        var values = ReadObject(json) ?? throw new JsonException("The remote configuration is not a JSON object.");
         return values
             .Where(member => member.Value.ValueKind != JsonValueKind.Null)
             .ToDictionary(member => member.Key, member => member.Value.ToString());
+    }
+
+    private static Dictionary<string, JsonElement>? ReadObject(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+        }
+        catch (JsonException exception)
+        {
+            // The reader names the member it stopped in, of whatever length the server gave it. Its own exception would repeat that.
+            throw new JsonException(ServerText.Shorten(exception.Message));
+        }
     }
 }

@@ -25,7 +25,10 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
     public bool IsDone => exchange is { IsCompleted: true };
 
-    /// <summary>What went wrong, be it the address, the network, the certificate or an error status; otherwise null.</summary>
+    /// <summary>
+    /// What went wrong, be it the address, the network, the certificate or an error status; otherwise null. What the server
+    /// sent in it, such as a reason phrase, is cut to a length that a log line can carry.
+    /// </summary>
     public string? Error => Result?.Error;
 
     /// <summary>The body of the answer. It is empty until the request is done, after an error, and for DELETE and HEAD.</summary>
@@ -127,7 +130,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         }
         catch (Exception exception)
         {
-            return new(Http.Describe(exception));
+            return new(ServerText.Shorten(Http.Describe(exception)));
         }
     }
 
@@ -135,7 +138,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
     {
         var answered = HeadersOf(response);
         if (!response.IsSuccessStatusCode)
-            return new($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd(), answered);
+            return new(ServerText.Shorten($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd()), answered);
 
         // Only the Unicode encodings and Latin-1 are built in; a body that names another is read as UTF-8.
         var declared = response.Content.Headers.ContentType?.CharSet?.Trim('"');

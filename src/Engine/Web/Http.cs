@@ -15,6 +15,7 @@ internal static class Http
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     // The outer message often only points at the inner one, which says what the socket or the certificate check found.
+    // Either may quote a line that the server sent, of any length; what reaches a log or a caller is cut first.
     public static string Describe(Exception exception) =>
         exception.GetBaseException().Message is var cause && exception.Message.Contains(cause) ? exception.Message : cause;
 }

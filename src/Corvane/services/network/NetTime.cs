@@ -32,7 +32,8 @@ public static partial class NetTime
     {
         var request = Bounded(EngineWebRequest.Get(TIME_API_URL));
         var late = TimedOut(request);
-        yield return RestApi.WaitForRequest(request, AnswerSeconds, Read, error => Fail(error, error), () => Fail(late, late));
+        yield return RestApi.WaitForRequest(
+            request, AnswerSeconds, Read, error => Fail(error, error), () => Fail(late, late), logsAddress: true);
 
         void Read(string text)
         {
@@ -48,7 +49,9 @@ public static partial class NetTime
             }
             catch (Exception exception)
             {
-                Fail(exception.Message, exception.Message);
+                // The message may quote the answer, as a number that does not read.
+                var reason = ServerText.Shorten(exception.Message);
+                Fail(reason, reason);
             }
         }
 

@@ -10,9 +10,6 @@ namespace Corvane.Utils;
 /// </summary>
 public static class RestApi
 {
-    // The most of an answer that the log shows; all of a long one would swamp it.
-    private const int LoggedLength = 300;
-
     public static IEnumerator Get(string url, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Get(url, headers: null, onSuccess, onError);
 
@@ -113,8 +110,10 @@ public static class RestApi
     }
 
     /// <summary>Sends the request, and releases it after at most one callback.</summary>
+    /// <param name="logsAddress">Whether the line that logs an error ends in the address, as the form without a time-out has it.</param>
     internal static IEnumerator WaitForRequest(
-        EngineWebRequest request, float timeout, Action<string>? onSuccess, Action<string>? onError, Action? onTimeout)
+        EngineWebRequest request, float timeout, Action<string>? onSuccess, Action<string>? onError, Action? onTimeout,
+        bool logsAddress = false)
     {
         using (request)
         {
@@ -127,7 +126,7 @@ public static class RestApi
                 yield break;
             }
 
-            Report(request, errorSuffix: "", onSuccess, onError);
+            Report(request, logsAddress ? $" of url: {request.Url}" : "", onSuccess, onError);
         }
     }
 
@@ -165,16 +164,8 @@ public static class RestApi
         }
         else if (onSuccess is not null)
         {
-            ConsoleLog.Info($"Request result: {Shortened(request.Text)}");
+            ConsoleLog.Info($"Request result: {ServerText.Shorten(request.Text)}");
             onSuccess(request.Text);
         }
-    }
-
-    private static string Shortened(string text)
-    {
-        if (text.Length <= LoggedLength)
-            return text;
-        var kept = char.IsHighSurrogate(text[LoggedLength - 1]) ? LoggedLength - 1 : LoggedLength;
-        return $"{text[..kept]}... ({text.Length} characters)";
     }
 }

@@ -60,7 +60,7 @@ public static partial class RemoteConfig
         foreach (var key in service.Keys)
         {
             data[key] = service.GetText(key);
-            ConsoleLog.Info($"{key} = {data[key]}");
+            ConsoleLog.Info($"{ServerText.Shorten(key)} = {ServerText.Shorten(data[key])}");
         }
 
         loaded = true;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Corvane.Utils;
 
 namespace Corvane.Tests;
@@ -61,6 +62,30 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal(failure, Assert.IsType<string>(Assert.Single(heard)));
         var logged = answer.Length == 0 && status == 200 ? "empty response!" : failure;
         Assert.Equal($"Failed to get network time: {logged}", Stage.TakeLog(LogLevel.Info)[^1]);
+        string[] warned = status == 200 ? [] : [$"Request error: {failure} of url: {server.Url}time"];
+        Assert.Equal(warned, Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(false, "reason")]
+    [InlineData(false, "unix_time")]
+    [InlineData(true, "reason")]
+    [InlineData(true, "Date")]
+    public void What_a_server_sends_reaches_the_log_and_the_failure_cut(bool fromWeb, string where)
+    {
+        var sent = new string('x', 60_000);
+        server.Answer = _ => where switch
+        {
+            "reason" => new("", 500) { Reason = sent },
+            "unix_time" => new($$"""{ "data": { "unix_time": "{{sent}}" } }"""),
+            _ => new("") { Headers = { ["Date"] = $"Mon, {sent} GMT" } },
+        };
+        Stage.RunRoutine(fromWeb ? NetTime.FromWeb(Fetched, heard.Add) : NetTime.FromApi(Fetched, heard.Add));
+
+        var failure = Assert.IsType<string>(Assert.Single(heard));
+        List<string> lines = [failure, .. Stage.TakeLog(LogLevel.Info), .. Stage.TakeLog(LogLevel.Warning)];
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 400));
+        Assert.Contains(lines, line => Regex.IsMatch(line, @"x\.\.\. \(60\d{3} characters\)"));
     }
 
     [Fact]

@@ -108,6 +108,22 @@ public sealed class RestApiTests : StageTest
         Assert.Equal([$"Request error: {error} of url: {server.Url}", $"Request error: {error}"], Stage.TakeLog(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("reason")]
+    [InlineData("header name")]
+    public void What_a_server_sends_in_a_failure_is_heard_and_logged_cut(string where)
+    {
+        var sent = new string('r', 60_000);
+        server.Answer = _ => where == "reason" ? new("", 500) { Reason = sent } : new("") { Headers = { [$"X {sent}"] = "1" } };
+        Stage.RunRoutine(RestApi.Get(server.Url, Ok, Failed));
+        Stage.RunRoutine(RestApi.Get(server.Url, 999, Ok, Failed, Late));
+
+        Assert.Equal(2, heard.Count);
+        var error = Assert.Single(heard.Distinct())["failed ".Length..];
+        Assert.Matches(@"^.{1,300}\.\.\. \(60\d{3} characters\)$", error);
+        Assert.Equal([$"Request error: {error} of url: {server.Url}", $"Request error: {error}"], Stage.TakeLog(LogLevel.Warning));
+    }
+
     [Fact]
     public void A_broken_answer_a_bad_address_or_header_and_a_refused_connection_all_end_in_the_error_callback()
     {

@@ -39,6 +39,33 @@ public sealed class RemoteConfigTests : StageTest
         Assert.Equal((-1, "none"), (RemoteConfig.GetInt("names", -1), RemoteConfig.GetString("gone", "none")));
     }
 
+    [Fact]
+    public void A_long_value_is_kept_whole_and_logged_cut()
+    {
+        var text = new string('x', 60_000);
+        server.Answer = _ => new($$"""{ "{{text}}": "{{text}}" }""");
+        RemoteConfig.Load(graph);
+        Stage.RunUntil(() => RemoteConfig.Loaded);
+
+        var cut = $"{text[..300]}... (60000 characters)";
+        Assert.Equal(text, RemoteConfig.GetString(text));
+        Assert.Equal(["Fetched config data.", $"{cut} = {cut}"], Stage.TakeLog(LogLevel.Info)[^2..]);
+    }
+
+    [Fact]
+    public void A_broken_answer_is_logged_cut_although_the_complaint_names_a_long_member()
+    {
+        var text = new string('x', 60_000);
+        server.Answer = _ => new($$"""{ "{{text}}": [1} """);
+        RemoteConfig.Load(graph);
+        Stage.RunUntil(() => Stage.Events.Count > 0);
+
+        Assert.Equal([false], Assert.Single(Stage.Events).Args);
+        var error = Assert.Single(Stage.TakeLog(LogLevel.Error));
+        Assert.Contains("... (600", error);
+        Assert.DoesNotContain(text[..301], error);
+    }
+
     [Theory]
     [InlineData("{}", 500)]
     [InlineData("[1]", 200)]
