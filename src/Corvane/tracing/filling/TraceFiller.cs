@@ -24,25 +24,29 @@ public class TraceFiller : Behaviour
     /// <summary>Draws the figure as far as a progress from 0 to 1, and has the input go on from there.</summary>
     public void UpdateProgress(float progress)
     {
-        UpdateProgress(progress, out var geometry, out var point);
-        TraceInput.OrNull()?.SetProgress(geometry, point);
+        var (geometry, point, partial) = Apply(progress);
+        TraceInput.OrNull()?.SetProgress(geometry, point, partial);
     }
 
     /// <summary>Draws the figure as far as a progress from 0 to 1, and gives the piece and the last point of it that are reached.</summary>
-    public void UpdateProgress(float progress, out int geometry, out int point)
+    public void UpdateProgress(float progress, out int geometry, out int point) => (geometry, point, _) = Apply(progress);
+
+    /// <summary>Draws the figure as far as a progress, and gives the piece, the last point of it and the place beyond it that are reached.</summary>
+    private (int Geometry, int Point, Vector2? Partial) Apply(float progress)
     {
-        (geometry, point) = (0, 0);
         if (!GeometryContainer.IsAlive() || !GeometryContainer.EnsureSampled())
-            return;
+            return (0, 0, null);
         if (ranges.Length == 0)
             Init();
 
         var length = Scalar.Clamp01(progress) * ranges[^1].End;
+        var geometry = 0;
         while (geometry < ranges.Length - 1 && length >= ranges[geometry].End)
             geometry++;
 
-        (point, var partial) = Locate(GeometryContainer.SegmentsData[geometry].Points, ranges[geometry].Start, length);
+        var (point, partial) = Locate(GeometryContainer.SegmentsData[geometry].Points, ranges[geometry].Start, length);
         PlaceBrush(TracePainter.Redraw(GeometryContainer.SegmentsData, geometry, point, partial));
+        return (geometry, point, partial);
     }
 
     /// <summary>Switches the input off for good, and tweens <see cref="Progress"/> to 1.</summary>

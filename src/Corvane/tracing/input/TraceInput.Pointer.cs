@@ -120,9 +120,9 @@ public partial class TraceInput
     private void MoveBrush(Vector2 position)
     {
         Place(Brush, position);
-        var progress = GetProgress();
-        OnProgress?.Invoke(progress);
-        Draw(position);
+        var reached = Reached(position);
+        OnProgress?.Invoke(GetProgress(reached));
+        Draw(reached);
     }
 
     private void Up()

@@ -43,6 +43,10 @@ public partial class TraceInput : Behaviour
     private bool segmentFinished;
     private bool hasBroken;
 
+    // A step that was inked without a finger, and how far: a share of the step, so that it holds across a rescale of the
+    // figure. Until the brush gets there, the ink and the progress stay.
+    private (int Geometry, int Point, float Share)? inkedStep;
+
     public delegate void Handler();
 
     public delegate void GeometryHandler(Geometry geometry);
@@ -78,7 +82,19 @@ public partial class TraceInput : Behaviour
     }
 
     /// <summary>Makes tracing go on from a point of a piece. It neither moves the brush nor draws.</summary>
-    public void SetProgress(int geometry, int point) => (geometryIndex, pointIndex) = (geometry, point);
+    public void SetProgress(int geometry, int point) => SetProgress(geometry, point, null);
+
+    /// <summary>Makes tracing go on from a point of a piece, whose ink already reaches a point of the step after it.</summary>
+    internal void SetProgress(int geometry, int point, Vector2? inked)
+    {
+        (geometryIndex, pointIndex, inkedStep) = (geometry, point, null);
+        if (inked is not { } tip || !HasFigure || point + 1 >= Points.Length)
+            return;
+
+        var step = Points[point + 1].XY - CurrentPoint.XY;
+        if (step != Vector2.Zero)
+            inkedStep = (geometry, point, Vector2.Distance(CurrentPoint.XY, tip) / step.Length());
+    }
 
     /// <summary>Measures the figure for <see cref="OnProgress"/>. The first stroke does this by itself.</summary>
     public void InitRanges() => ranges = HasFigure ? GeometryContainer!.MeasureRanges() : null;
@@ -215,13 +231,29 @@ public partial class TraceInput : Behaviour
         TracePainter.Redraw(Figure, geometryIndex, pointIndex, newPosition);
     }
 
-    private float GetProgress()
+    /// <summary>The share of the whole figure's length that is traced, up to a point of the current step.</summary>
+    private float GetProgress(Vector2 reached)
     {
         if (ranges is null)
             InitRanges();
 
         var traced = ranges![geometryIndex].Start + Figure[geometryIndex].LengthUpTo(pointIndex);
-        return Scalar.Clamp01((traced + Vector2.Distance(CurrentPoint.XY, Brush.Position.XY)) / (ranges[^1].End - Eps));
+        return Scalar.Clamp01((traced + Vector2.Distance(CurrentPoint.XY, reached)) / (ranges[^1].End - Eps));
+    }
+
+    /// <summary>Where the traced part of the current step ends: at the brush, unless the step was inked further.</summary>
+    private Vector2 Reached(Vector2 brush)
+    {
+        if (inkedStep is (var geometry, var point, var share) && (geometry, point) == (geometryIndex, pointIndex) && MoveDirection == Move.Forward)
+        {
+            // The brush is measured along the step, since the filler may have left it beside the figure.
+            var step = Points[point + 1].XY - CurrentPoint.XY;
+            if (Vector2.Dot(brush - CurrentPoint.XY, step) <= share * step.LengthSquared())
+                return CurrentPoint.XY + step * share;
+        }
+
+        inkedStep = null;
+        return brush;
     }
 
     private void TriggerEvent(string name) => Transform.Parent?.SceneObject.TriggerEvent(name);

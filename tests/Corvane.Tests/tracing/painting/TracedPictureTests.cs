@@ -188,6 +188,30 @@ public class TracedPictureTests() : TracingTest(drawn: true)
     }
 
     [Fact]
+    public void What_the_filler_drew_stays_while_the_player_carries_on_from_where_it_left_the_brush()
+    {
+        // The filler reaches 1.5 along the first bar and leaves the brush a unit short of that.
+        var level = OnSprite(Bars);
+        level.Filler.Progress = 0.3f;
+        Stage.Finger.Press(level.Brush).DragTo(new(0.6f, 0));
+        Assert.Equal("#.", level.InkAt(new(1.2f, 0), new(1.7f, 0)));
+        Assert.Equal(0.3f, level.Progress, 1e-3f);
+        Near.Equal(new Vector3(0.6f, 0, 0), level.Brush.Position);
+
+        Stage.Finger.DragTo(new(1.8f, 0));
+        Assert.Equal("##", level.InkAt(new(1.2f, 0), new(1.7f, 0)));
+        Assert.Equal(0.36f, level.Progress, 1e-3f);
+
+        // A stroke lifted short of the segment's end is cancelled as any other, the filler's part of it too.
+        Stage.Finger.Lift();
+        level.Filler.Progress = 0.3f;
+        Stage.Finger.Press(level.Brush).DragTo(new(0.6f, 0)).Lift();
+        Stage.Finger.Press(level.Brush).DragTo(new(0.3f, 0));
+        Assert.Equal("#..", level.InkAt(new(0.2f, 0), new(1.2f, 0), new(1.7f, 0)));
+        Assert.Equal(0.06f, level.Progress, 1e-3f);
+    }
+
+    [Fact]
     public void A_destroyed_painter_leaves_nothing_behind()
     {
         var level = OnSprite(Bars);
