@@ -36,7 +36,8 @@ internal sealed record Options(
         {
             { Screenshot: not null, Frames: null } => Refuse("--screenshot needs --frames"),
             { Content: "" } or { Data: "" } or { Screenshot: "" } => Refuse("--content, --data and --screenshot need a path"),
-            { Content: var folder } when !Directory.Exists(folder) => Refuse($"--content: there is no content folder \"{folder}\""),
+            _ when given.GetValue(content) is { } folder && !Directory.Exists(folder) =>
+                Refuse($"--content: there is no content folder \"{folder}\""),
             var options => run(options),
         });
 
