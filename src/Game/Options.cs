@@ -15,7 +15,12 @@ internal sealed record Options(
         var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
         var content = new Option<string>("--content") { Description = "Another content folder.", HelpName = "DIR" };
         var data = new Option<string>("--data") { Description = "Another folder for saves and caches.", HelpName = "DIR" };
-        var frames = new Option<int?>("--frames") { Description = "Run N frames of 1/60 s, unthrottled, and exit.", HelpName = "N" };
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "Run N frames of 1/60 s, unthrottled, and exit.",
+            HelpName = "N",
+            CustomParser = ParseFrames,
+        };
         var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame.", HelpName = "FILE" };
         var logEvents = new Option<bool>("--log-events") { Description = "Print a line for each custom event." };
 
@@ -29,9 +34,10 @@ internal sealed record Options(
             given.GetValue(screenshot),
             given.GetValue(logEvents)) switch
         {
-            { Frames: < 1 } => Refuse("--frames needs a number above 0"),
             { Screenshot: not null, Frames: null } => Refuse("--screenshot needs --frames"),
             { Content: "" } or { Data: "" } or { Screenshot: "" } => Refuse("--content, --data and --screenshot need a path"),
+            _ when given.GetValue(content) is { } folder && !Directory.Exists(folder) =>
+                Refuse($"--content: there is no content folder \"{folder}\""),
             var options => run(options),
         });
 
@@ -61,6 +67,15 @@ internal sealed record Options(
         {
             return null;
         }
+    }
+
+    private static int? ParseFrames(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var frames) && frames > 0)
+            return frames;
+        argument.AddError($"--frames needs a whole number from 1 to {int.MaxValue}, not \"{text}\"");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -20,6 +20,8 @@ internal sealed class Player(Options options)
 
         var content = new ContentRoot(options.Content);
         var settings = Settings.Read(content);
+        if (options.Scene is { } asked && settings.SceneFault(asked) is { } fault)
+            return Options.Refuse($"--scene: {fault}");
         var firstScene = options.Scene ?? settings.Scenes.FirstOrDefault()
             ?? throw new ContentException(Settings.FileName, "scenes", "there is no scene to start in");
 

@@ -58,11 +58,15 @@ public sealed class DamagedFileTests() : StageTest(drawn: true, width: 90, heigh
     [InlineData("""{ "productName": "Ink\u0000" }""", "productName")]
     [InlineData("""{ "version": "\ud800" }""", "broken JSON")]
     [InlineData("""{ "two\nlines": 1 }""", "two lines")]
-    public void Settings_that_could_only_fail_later_are_refused_at_once(string json, string place)
+    [InlineData("""{ "downloadTimeout": "ten" }""", "downloadTimeout: expected a number")]
+    [InlineData("""{ "services": { "AES_RGBIV_KEY": "vector-of-16-ch\u00e9" } }""", "services.AES_RGBIV_KEY: expected 16 bytes")]
+    public void Settings_that_could_only_fail_later_are_refused_at_once(string json, string placeAndProblem)
     {
         Stage.WriteContent(Settings.FileName, json);
 
-        Assert.StartsWith($"settings.json: {place}: ", Assert.Throws<ContentException>(() => Settings.Read(Application.Content)).Message);
+        var refusal = Assert.Throws<ContentException>(() => Settings.Read(Application.Content));
+
+        Assert.StartsWith($"settings.json: {placeAndProblem}", refusal.Message);
     }
 
     [Fact]

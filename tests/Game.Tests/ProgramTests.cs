@@ -21,7 +21,11 @@ public sealed class ProgramTests : IDisposable
     [InlineData("""{ "$type": "KoTouch2D", "mainCamera": "#Eye" }""", "", "scenes/Start.scene.json: objects[0].components[0].mainCamera")]
     [InlineData(
         """{ "$type": "SpriteRenderer", "sprite": "a.png" }""", "", "scenes/Start.scene.json: objects[0].components[0].sprite: a.png")]
-    [InlineData("", "--scene Elsewhere", "no build scene \"Elsewhere\"; the build scenes are Start")]
+    [InlineData("", "--scene Elsewhere", "error: --scene: there is no build scene \"Elsewhere\"; the build scenes are Start")]
+    [InlineData("", "--scene start", "error: --scene: there is no build scene \"start\"; did you mean \"Start\"?")]
+    [InlineData("", "--frames abc", "error: --frames needs a whole number from 1 to 2147483647, not \"abc\"")]
+    [InlineData("", "--frames 0", "error: --frames needs a whole number from 1 to 2147483647, not \"0\"")]
+    [InlineData("", "--content nowhere", "error: --content: there is no content folder \"nowhere\"")]
     [InlineData("", "--size big", "--size")]
     [InlineData("", "--colour", "--colour")]
     public void What_keeps_the_game_from_starting_is_one_line_and_exit_code_2(string component, string options, string expected)
@@ -34,6 +38,10 @@ public sealed class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("""{ "scenes": """, "offscreen", "settings.json: line 1")]
+    [InlineData(" \n", "offscreen", "error: settings.json: the file is empty")]
+    [InlineData(
+        """{ "scenes": ["Start"], "services": { "AES_SALT_KEY": "abcde" } }""", "offscreen",
+        "error: settings.json: services.AES_SALT_KEY: expected 16 bytes in UTF-8, such as 16 letters or digits, not 5")]
     [InlineData(null, "missing", "there is no display to open a window on")]
     public void Broken_settings_or_no_display_is_one_line_and_exit_code_2(string? settings, string videoDriver, string expected)
     {
@@ -85,7 +93,8 @@ public sealed class ProgramTests : IDisposable
         var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --content . --data data --frames 2 {options}")
+        var usual = string.Concat(new[] { "--content . ", "--frames 2 " }.Where(option => !options.Contains(option.Split(' ')[0])));
+        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --data data {usual}{options}")
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,

@@ -35,7 +35,7 @@ public sealed partial class ContentRoot(string folder)
         var asset = LoadedFrom(file) ?? HolderOf(file).ImportOrForget(file);
         return As(asset, isSprite ? typeof(Sprite) : type) is { } found && type.IsInstanceOfType(found)
             ? found
-            : throw new ContentException(file, null, $"expected a {type.Name}, but this is a {asset.GetType().Name}");
+            : throw new ContentException(file, null, $"expected {Wording.A(type.Name)}, but this is {Wording.A(asset.GetType().Name)}");
     }
 
     /// <summary>Reads a scene that waits, with none of its hooks run, for <see cref="Scenes.Activate"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvane.Engine;
 
 /// <summary>The contents of <c>settings.json</c>.</summary>
@@ -6,6 +8,10 @@ public sealed class Settings
     public const string FileName = "settings.json";
 
     private const int LongestTimeout = 86_400;
+
+    // The password cipher takes these as its salt and its initialisation vector, each of one AES block.
+    private const int CipherKeyBytes = 16;
+    private static readonly string[] CipherKeys = ["AES_SALT_KEY", "AES_RGBIV_KEY"];
 
     public string CompanyName = "";
     public string ProductName = "";
@@ -35,9 +41,16 @@ public sealed class Settings
 
     /// <summary>The content path of a build scene.</summary>
     /// <exception cref="ContentException">The build has no such scene.</exception>
-    public string ScenePath(string name) => Scenes.Contains(name)
-        ? $"scenes/{name}{ContentRoot.SceneSuffix}"
-        : throw new ContentException(FileName, "scenes", $"there is no build scene \"{name}\"; {SceneList()}");
+    public string ScenePath(string name) => SceneFault(name) is { } fault
+        ? throw new ContentException(FileName, "scenes", fault)
+        : $"scenes/{name}{ContentRoot.SceneSuffix}";
+
+    /// <summary>Why a name is not that of a build scene, in a phrase that helps choose one; null when it is.</summary>
+    public string? SceneFault(string name) =>
+        Scenes.Contains(name) ? null
+        : Scenes.FirstOrDefault(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } meant
+            ? $"there is no build scene \"{name}\"; did you mean \"{meant}\"?"
+            : $"there is no build scene \"{name}\"; {SceneList()}";
 
     /// <summary>Names the build scenes in a phrase, for messages that help choose one.</summary>
     public string SceneList() => Scenes.Length == 0 ? "there are none" : $"the build scenes are {string.Join(", ", Scenes)}";
@@ -63,6 +76,21 @@ public sealed class Settings
         _ when RemoteCatalogs.Any(string.IsNullOrEmpty) => ("remoteCatalogs", "an address is empty"),
         { DownloadTimeout: not (> 0 and <= LongestTimeout) } => ("downloadTimeout", $"expected seconds above 0 and up to {LongestTimeout}"),
         { DownloadMinSpeed: not (>= 0 and <= Bundle.MaxSize) } => ("downloadMinSpeed", $"expected bytes a second from 0 to {Bundle.MaxSize}"),
-        _ => null,
+        _ => CipherKeyFault(),
     };
+
+    /// <summary>A cipher key that is set but is not one block long, which the cipher would find only when first used.</summary>
+    private (string Key, string Problem)? CipherKeyFault()
+    {
+        foreach (var key in CipherKeys)
+        {
+            if (Service(key) is { } value && Encoding.UTF8.GetByteCount(value) is var bytes and not CipherKeyBytes)
+            {
+                var problem = $"expected {CipherKeyBytes} bytes in UTF-8, such as {CipherKeyBytes} letters or digits, not {bytes}";
+                return ($"services.{key}", problem);
+            }
+        }
+
+        return null;
+    }
 }

@@ -88,8 +88,7 @@ internal sealed partial class ContentReader(ContentRoot content)
         }
         catch (JsonException exception)
         {
-            var wanted = type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}" : $"a value of type {type.Name}";
-            throw json.Fault($"expected {wanted}", exception);
+            throw json.Fault($"expected {Wording.Kind(type)}", exception);
         }
     }
 
@@ -128,7 +127,7 @@ internal sealed partial class ContentReader(ContentRoot content)
         var found = json.Kind == JsonValueKind.Object ? ReadDataAsset(json, OwnAssets.Add)
             : json.Text.StartsWith('#') ? FindInFile(json)
             : LoadFromElsewhere(json, type);
-        return ContentRoot.As(found, type) ?? throw json.Fault($"{found.Name} is not a {type.Name} and has none");
+        return ContentRoot.As(found, type) ?? throw json.Fault($"{found.Name} is not {Wording.A(type.Name)} and has none");
     }
 
     private EngineObject LoadFromElsewhere(JsonPlace json, Type type)

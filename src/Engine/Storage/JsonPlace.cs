@@ -23,6 +23,8 @@ internal readonly record struct JsonPlace(JsonElement Value, string File, string
             // Going through text drops a byte-order mark and replaces bytes that are not UTF-8.
             using var reader = new StreamReader(new MemoryStream(bytes));
             var text = reader.ReadToEnd();
+            if (string.IsNullOrWhiteSpace(text))
+                throw new ContentException(file, null, "the file is empty");
             var json = new JsonPlace(JsonElement.Parse(text, Options), file, "");
 
             // Half a surrogate pair passes the parser, and fails only when its text is read.

@@ -41,13 +41,26 @@ public class StorageTests : StageTest
     [InlineData("""{ "$type": "System.IO.FileInfo" }""", "unknown component")]
     [InlineData("""{ "$type": "Gadget", "colour": 1 }""", "components[0].colour: Gadget has no field")]
     [InlineData("""{ "$type": "Gadget", "tint": [1, 2] }""", "components[0].tint: expected 4 numbers")]
-    [InlineData("""{ "$type": "Gadget", "secret": "x" }""", "components[0].secret: expected a value of type Int32")]
+    [InlineData("""{ "$type": "Gadget", "secret": "x" }""", "components[0].secret: expected a whole number")]
+    [InlineData("""{ "$type": "Gadget", "tint": [1, "x", 0, 0] }""", "components[0].tint[1]: expected a number")]
+    [InlineData("""{ "$type": "Gadget", "enabled": "yes" }""", "components[0].enabled: expected true or false")]
+    [InlineData("""{ "$type": "Gadget", "chime": "pictures/panel.png" }""", "expected an AudioClip, but this is a Texture2D")]
+    [InlineData("""{ "$type": "Gadget", "picture": "sounds/tap.wav" }""", "expected a Sprite, but this is an AudioClip")]
     [InlineData("""{ "$type": "Gadget", "partner": "#Nobody" }""", "components[0].partner: there is no object \"Nobody\"")]
     [InlineData("""{ "$type": "Gadget", "picture": "gone.png" }""", "components[0].picture: gone.png: there is no such file")]
     [InlineData("""{ "$type": "Gadget", "picture": "../content/pictures/panel.png" }""", "leads outside")]
     [InlineData("""{ "$type": "Gadget", "picture": "/etc/panel.png" }""", "leads outside")]
     [InlineData(
         """{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "OnCreate" }] }""", "rung[0]: Gadget has no public method")]
+    [InlineData(
+        """{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "Ring", "argument": "often" }] }""",
+        "rung[0]: the argument \"often\" does not fit Gadget.Ring, which takes a whole number")]
+    [InlineData(
+        """{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "Enabled", "argument": "nope" }] }""",
+        "rung[0]: the argument \"nope\" does not fit Gadget.Enabled, which takes true or false")]
+    [InlineData(
+        """{ "$type": "Gadget", "rung": [{ "target": "#A:Gadget", "method": "enabled", "argument": "false" }] }""",
+        "rung[0]: Gadget has no public method \"enabled\"; did you mean \"Enabled\"?")]
     public void A_faulty_scene_is_refused_in_one_line_with_its_place(string component, string expected)
     {
         var standing = Stage.LoadScene("""{ "objects": [] }""");
@@ -78,6 +91,7 @@ public class StorageTests : StageTest
         public Gadget? Partner;
         public Color Tint;
         public Sprite? Picture;
+        public AudioClip? Chime;
         public List<Leg> Route = [];
         public Dictionary<string, double> Prices = [];
         public BoundEvent<int> Rung = new();
