@@ -96,6 +96,40 @@ public sealed class PublishingTests : GameTest
         Assert.True(MoonLooksLike("square"));
     }
 
+    [Fact]
+    public void On_a_full_disk_a_level_that_came_is_played_from_memory_and_fetched_again_at_the_next_start()
+    {
+        using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));
+        server.Answer = request => IsForBundle(request) ? LoopbackReply.NotFound : LoopbackServer.FileIn(Site, request);
+        Launch();
+        ChooseShapes();
+        Stage.TakeLog(LogLevel.Warning);
+        disk.Fill();
+        var kept = disk.Files;
+        server.Answer = request => LoopbackServer.FileIn(Site, request);
+        var bundles = Catalog.Parse(File.ReadAllBytes(Path.Join(Site, Catalog.FileName)), "").Bundles.Count;
+        var refused = server.Requests.Count(IsForBundle);
+
+        for (var start = 1; start <= 2; start++)
+        {
+            Stage.Restart();
+            Launch();
+            Assert.Equal([.. Shapes, "moon"], Tiles.Select(IconOf));
+            Assert.Equal(refused + (bundles * start), server.Requests.Count(IsForBundle));
+            var warnings = Stage.TakeLog(LogLevel.Warning);
+            Assert.Equal(bundles, warnings.Count);
+            Assert.All(warnings, warning => Assert.Contains("Could not keep", warning));
+            Assert.Equal(kept, disk.Files);
+        }
+
+        Go(Tiles[^1], "Level");
+        TraceFigure();
+        Go("Screen/Next", "Menu");
+        Assert.Equal(["moon"], StarredIcons);
+    }
+
+    private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(".zip", StringComparison.Ordinal);
+
     private static bool MoonLooksLike(string shape) =>
         Tiles.Single(tile => IconOf(tile) == "moon").Find("Icon")!.GetComponent<Image>()!.Sprite!.Texture.Picture.Pixels
             .SequenceEqual(Application.Content.Load<Sprite>($"levels/{shape}/icon.png")!.Texture.Picture.Pixels);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corvane.Engine;
 
 /// <summary>Gets the bundles of locations out of the cache, or into it. No bundle is downloaded twice at once.</summary>
@@ -5,11 +7,15 @@ internal sealed class BundleStore(ContentCache cache)
 {
     private readonly Dictionary<string, ContentDownload> underway = [];
 
+    // Bundles by hash that came whole but that the cache could not store, as on a full disk. They serve this run from memory,
+    // and the next run fetches them again.
+    private readonly ConcurrentDictionary<string, byte[]> unkept = [];
+
     /// <summary>The bundles that locations need and the cache lacks, each once.</summary>
     public async Task<Need[]> MissingFor(IEnumerable<ContentLocation> locations)
     {
         var needs = locations.SelectMany(NeedsOf).DistinctBy(need => need.Bundle.Sha256).ToArray();
-        return needs is [] ? [] : await MainThread.InBackground(() => Array.FindAll(needs, need => !cache.Holds(need.Bundle)));
+        return needs is [] ? [] : await MainThread.InBackground(() => Array.FindAll(needs, need => !Holds(need.Bundle)));
     }
 
     /// <summary>Fills the cache for some locations, and gives the number of bytes that it lacked.</summary>
@@ -49,11 +55,11 @@ internal sealed class BundleStore(ContentCache cache)
     private async Task<byte[]> Fetch(Need need, LoadProgress progress)
     {
         var (bundle, url) = (need.Bundle, need.Url);
-        if (!underway.ContainsKey(url) && await MainThread.InBackground(() => cache.Read(bundle)) is { } cached)
+        if (!underway.ContainsKey(url) && await MainThread.InBackground(() => Read(bundle)) is { } cached)
             return cached;
 
         if (!underway.TryGetValue(url, out var download))
-            underway[url] = download = new(url, bundle.Size, zip => cache.Admit(bundle, zip, url));
+            underway[url] = download = new(url, bundle.Size, zip => Keep(bundle, zip, url));
         download.Received += count => progress.Report((float)count / bundle.Size);
         try
         {
@@ -62,6 +68,26 @@ internal sealed class BundleStore(ContentCache cache)
         finally
         {
             underway.Remove(url);
+        }
+    }
+
+    private bool Holds(Bundle bundle) => unkept.ContainsKey(bundle.Sha256) || cache.Holds(bundle);
+
+    private byte[]? Read(Bundle bundle) => unkept.GetValueOrDefault(bundle.Sha256) ?? cache.Read(bundle);
+
+    /// <summary>Stores a bundle that came, or else holds it in memory: one that came whole is never thrown away for want of room.</summary>
+    private void Keep(Bundle bundle, byte[] zip, string url)
+    {
+        ContentCache.Check(bundle, zip, url);
+        try
+        {
+            cache.Write(bundle.FileName, zip);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            unkept[bundle.Sha256] = zip;
+            var message = $"Could not keep {url} in the cache, so it is used from memory until the game ends: {exception.Message}";
+            MainThread.Post(() => ConsoleLog.Warning(message));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.ExceptionServices;
 
 namespace Corvane.Engine;
 
@@ -31,30 +32,37 @@ internal sealed class CatalogSet
         return catalogs;
     }
 
-    public async Task<IReadOnlyList<string>> FindChanged()
+    /// <summary>Gives the ids of the catalogs that differ from those in use, among those whose servers answered.</summary>
+    /// <param name="failures">Is given the reason for each catalog that could not be checked.</param>
+    public async Task<IReadOnlyList<string>> FindChanged(List<Exception> failures)
     {
-        var changed = await Task.WhenAll(remotes.Select(remote => remote.HasChanged()));
-        return [.. remotes.Where((_, i) => changed[i]).Select(remote => remote.Url)];
+        var answered = await EachOnItsOwn(remotes, remote => remote.HasChanged(), failures);
+        return [.. answered.Where(pair => pair.Result).Select(pair => pair.Item.Url)];
     }
 
-    /// <summary>Fetches and checks all the catalogs before any is put to use.</summary>
-    public async Task<IReadOnlyList<ContentLocator>> Update(string[] ids)
+    /// <summary>
+    /// Puts to use the server's version of each catalog that could be fetched, checked and stored, and gives their locators. One
+    /// that could not keeps the version that it had.
+    /// </summary>
+    /// <param name="failures">Is given the reason for each catalog that could not be updated.</param>
+    public async Task<IReadOnlyList<ContentLocator>> Update(string[] ids, List<Exception> failures)
     {
         var chosen = Array.ConvertAll(ids, id => Array.Find(remotes, remote => remote.Url == id)
             ?? throw new ContentException(Settings.FileName, "remoteCatalogs", $"\"{id}\" is not among them"));
         await updating.WaitAsync();
         try
         {
-            var fetched = await Task.WhenAll(chosen.Select(remote => remote.Fetch()));
-            foreach (var (remote, locator) in chosen.Zip(fetched))
+            var fetched = await EachOnItsOwn(chosen, remote => remote.Fetch(), failures);
+            var adopted = await EachOnItsOwn(fetched, async pair =>
             {
-                await remote.Adopt(locator);
+                await pair.Item.Adopt(pair.Result);
                 byKey = null;
-            }
+                return pair.Result;
+            }, failures);
 
             var inUse = remotes.SelectMany(remote => remote.Bundles).ToArray();
             await Task.Run(() => cache.DropBundlesExcept(inUse));
-            return fetched;
+            return Array.ConvertAll(adopted, pair => pair.Result);
         }
         finally
         {
@@ -117,6 +125,34 @@ internal sealed class CatalogSet
         if (locator.Bundles.Any())
             throw new ContentException(Catalog.FileName, "bundles", "only a remote catalog has bundles");
         return locator;
+    }
+
+    /// <summary>
+    /// Does some work for each of several catalogs at once, each on its own, so that a server that is down holds back only its own.
+    /// </summary>
+    /// <param name="failures">Is given the reason for each item whose work failed, in the items' order.</param>
+    /// <returns>The items whose work succeeded, with their results, in their order. When there was work and none succeeded, it
+    /// throws the first failure instead.</returns>
+    private static async Task<(TItem Item, TResult Result)[]> EachOnItsOwn<TItem, TResult>(
+        IReadOnlyList<TItem> items, Func<TItem, Task<TResult>> work, List<Exception> failures)
+    {
+        var outcomes = await Task.WhenAll(items.Select(async item =>
+        {
+            try
+            {
+                return (Result: await work(item), Failure: (Exception?)null);
+            }
+            catch (Exception exception) when (exception is ContentException or IOException or UnauthorizedAccessException)
+            {
+                return (Result: default(TResult)!, Failure: exception);
+            }
+        }));
+
+        var failed = outcomes.Select(outcome => outcome.Failure).OfType<Exception>().ToArray();
+        failures.AddRange(failed);
+        if (failed.Length > 0 && failed.Length == items.Count)
+            ExceptionDispatchInfo.Throw(failed[0]);
+        return [.. items.Zip(outcomes).Where(pair => pair.Second.Failure is null).Select(pair => (pair.First, pair.Second.Result))];
     }
 
     private ILookup<string, ContentLocation> Index()

@@ -38,13 +38,13 @@ internal sealed class ContentCache(string folder)
             SafeFile.Write(Path.Join(folder, file), bytes);
     }
 
-    /// <exception cref="ContentException">The zip is not the bundle, or not fit to be one.</exception>
-    public void Admit(Bundle bundle, byte[] zip, string source)
+    /// <summary>Checks that a zip that came is the bundle, and fit to be one, before it is stored or used.</summary>
+    /// <exception cref="ContentException">It is not.</exception>
+    public static void Check(Bundle bundle, byte[] zip, string source)
     {
         if (!bundle.Matches(zip))
             throw new ContentException(source, null, "its size or SHA-256 is not what the catalog says");
         Bundle.Unpack(zip, source);
-        Write(bundle.FileName, zip);
     }
 
     public void DropBundlesExcept(IEnumerable<Bundle> kept)

@@ -8,14 +8,22 @@ public static partial class ContentDelivery
     public static ContentHandle<IReadOnlyList<ContentLocator>> Initialize() =>
         Start((catalogs, _) => Task.FromResult<IReadOnlyList<ContentLocator>>(catalogs.Locators));
 
-    /// <summary>Gives the ids of the remote catalogs that differ from those in use.</summary>
-    public static ContentHandle<IReadOnlyList<string>> CheckForCatalogUpdates() => Start((catalogs, _) => catalogs.FindChanged());
+    /// <summary>
+    /// Gives the ids of the remote catalogs that differ from those in use. Each catalog that cannot be checked is left out and named
+    /// in <see cref="ContentHandle{T}.Failures"/>; the check fails only when none can.
+    /// </summary>
+    public static ContentHandle<IReadOnlyList<string>> CheckForCatalogUpdates() =>
+        StartForEach((catalogs, failures) => catalogs.FindChanged(failures));
 
-    /// <summary>Puts the servers' versions of some catalogs to use, and gives their locators. Assets that are loaded stay alive.</summary>
+    /// <summary>
+    /// Puts the servers' versions of some catalogs to use, and gives their locators. Assets that are loaded stay alive. Each catalog
+    /// that cannot be updated keeps the version it had and is named in <see cref="ContentHandle{T}.Failures"/>; the update fails
+    /// only when none can.
+    /// </summary>
     public static ContentHandle<IReadOnlyList<ContentLocator>> UpdateCatalogs(IEnumerable<string> ids)
     {
         var wanted = ids.Distinct().ToArray();
-        return Start((catalogs, _) => catalogs.Update(wanted));
+        return StartForEach((catalogs, failures) => catalogs.Update(wanted, failures));
     }
 
     /// <summary>Gives the bytes that the cache lacks for all of some keys. It fails if no catalog has one of them.</summary>
@@ -25,6 +33,9 @@ public static partial class ContentDelivery
     /// <summary>Brings the bundles of some keys into the cache, and gives the bytes fetched. It fails if no catalog has a key.</summary>
     public static ContentHandle<long> Download(IEnumerable keys, MergeMode mode) =>
         StartForKnown(keys, mode, (bundles, locations, progress) => bundles.Download(locations, progress));
+
+    private static ContentHandle<T> StartForEach<T>(Func<CatalogSet, List<Exception>, Task<T>> work) =>
+        new(async (_, failures) => await work(await (opened ??= CatalogSet.Open()), failures));
 
     private static ContentHandle<long> StartForKnown(
         IEnumerable keys, MergeMode mode, Func<BundleStore, IEnumerable<ContentLocation>, LoadProgress, Task<long>> work)

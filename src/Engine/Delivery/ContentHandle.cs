@@ -4,8 +4,15 @@ namespace Corvane.Engine;
 public sealed class ContentHandle<T> : IWaitable
 {
     private readonly LoadProgress progress = new();
+    private readonly List<Exception> failures = [];
 
-    internal ContentHandle(Func<LoadProgress, Task<T>> work) => MainThread.RunAsync(() => Run(work));
+    internal ContentHandle(Func<LoadProgress, Task<T>> work)
+        : this((progress, _) => work(progress))
+    {
+    }
+
+    /// <param name="work">Notes in its list each part of the work that failed, such as one catalog of several.</param>
+    internal ContentHandle(Func<LoadProgress, List<Exception>, Task<T>> work) => MainThread.RunAsync(() => Run(work));
 
     public ContentStatus Status { get; private set; }
 
@@ -22,14 +29,19 @@ public sealed class ContentHandle<T> : IWaitable
     /// <summary>Why the operation failed.</summary>
     public Exception? Exception { get; private set; }
 
+    /// <summary>
+    /// Why each part of an operation on several catalogs failed, whether the rest succeeded or, when none did, the operation failed.
+    /// </summary>
+    public IReadOnlyList<Exception> Failures => failures;
+
     /// <summary>Lets go of the result. Assets stay loaded, since whoever was handed them may still use them.</summary>
     public void Release() => Result = default;
 
-    private async Task Run(Func<LoadProgress, Task<T>> work)
+    private async Task Run(Func<LoadProgress, List<Exception>, Task<T>> work)
     {
         try
         {
-            Result = await work(progress);
+            Result = await work(progress, failures);
             Status = ContentStatus.Succeeded;
         }
         catch (Exception exception)

@@ -25,8 +25,8 @@ public static class AddressableUpdater
         yield return check.Poll();
 
         var catalogs = check.Result ?? [];
-        if (!check.Succeeded)
-            ConsoleLog.Warning($"The catalog check failed: {check.Exception?.Message}");
+        foreach (var failure in FailuresOf(check))
+            ConsoleLog.Warning($"The catalog check failed: {failure.Message}");
         if (catalogs.Count > 0)
             yield return DoUpdateCatalogs(target, catalogs, predownload);
         check.Release();
@@ -41,8 +41,8 @@ public static class AddressableUpdater
         yield return update.Poll();
 
         var locators = update.Result ?? [];
-        if (!update.Succeeded)
-            ConsoleLog.Warning($"The catalog update failed: {update.Exception?.Message}");
+        foreach (var failure in FailuresOf(update))
+            ConsoleLog.Warning($"The catalog update failed: {failure.Message}");
         if (update.Succeeded && predownload)
             yield return DoDownloadLocators(target, locators);
         update.Release();
@@ -84,6 +84,10 @@ public static class AddressableUpdater
         ConsoleLog.Info($"Downloaded {transfer.Size}");
         target.TriggerEvent("DownloadedByKeys", transfer.Size);
     }
+
+    /// <summary>Each catalog that failed, where others could go on; or else why the whole operation failed, if it did.</summary>
+    private static IEnumerable<Exception> FailuresOf<T>(ContentHandle<T> handle) =>
+        handle.Failures is [] && handle.Exception is { } exception ? [exception] : handle.Failures;
 
     /// <summary>A size query and the download that follows it. Its events carry the locator's index, if any, and the size.</summary>
     private sealed class Transfer(SceneObject? target, int? index, string startEvent, string progressEvent)

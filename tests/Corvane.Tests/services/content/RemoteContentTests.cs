@@ -248,6 +248,35 @@ public class RemoteContentTests : ContentTest
         Assert.Equal("New", NameOf("star"));
     }
 
+    [Theory]
+    [InlineData("unreachable", "check", 1)]
+    [InlineData("{}", "update", 2)]
+    public void A_host_that_fails_keeps_away_only_its_own_new_content(string fault, string failed, int changed)
+    {
+        using var other = new LoopbackServer(Soundly);
+        Set("remoteCatalogs", [$"{other.Url}a/{Catalog.FileName}", $"{server.Url}b/{Catalog.FileName}"]);
+        PublishTo("a", ("star", "Old star"));
+        PublishTo("b", ("moon", "Old moon"));
+        AddressableUpdater.CheckUpdate(Ear, predownload: true);
+        Assert.Equal(["DownloadedLocators 2", "UpdatedCatalogs 2", "CheckedForCatalogUpdates 2"], Heard()[^3..]);
+
+        PublishTo("a", ("star", "New star"));
+        var size = PublishTo("b", ("moon", "New moon"));
+        if (fault == "unreachable")
+            other.Dispose();
+        else
+            other.Answer = _ => new(fault);
+        AddressableUpdater.CheckUpdate(Ear, predownload: true);
+
+        Assert.Equal(
+        [
+            "AddressableInitialized", "DownloadLocators 1", $"DownloadLocator 0 {size}L", $"DownloadingLocator 0 {size}L 1",
+            $"DownloadedLocator 0 {size}L", "DownloadedLocators 1", "UpdatedCatalogs 1", $"CheckedForCatalogUpdates {changed}",
+        ], Heard());
+        Assert.StartsWith($"The catalog {failed} failed: {other.Url}a/{Catalog.FileName}: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
+    }
+
     [Fact]
     public void Until_a_changed_level_can_be_downloaded_the_version_at_hand_stands_in()
     {
