@@ -39,12 +39,15 @@ public sealed class FullDisk : IDisposable
             Run("chmod", "a-w", folder);
         }
 
+        var probe = Path.Join(folder, "probe");
         try
         {
-            File.WriteAllBytes(Path.Join(folder, "probe"), [1]);
+            File.WriteAllBytes(probe, [1]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // A full file system may still make the file, and only refuse its byte.
+            File.Delete(probe);
             return;
         }
 

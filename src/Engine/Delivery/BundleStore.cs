@@ -86,8 +86,7 @@ internal sealed class BundleStore(ContentCache cache)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             unkept[bundle.Sha256] = zip;
-            var message = $"Could not keep {url} in the cache, so it is used from memory until the game ends: {exception.Message}";
-            MainThread.Post(() => ConsoleLog.Warning(message));
+            ContentCache.WarnNotKept(url, exception);
         }
     }
 

@@ -13,6 +13,13 @@ internal sealed class ContentCache(string folder)
 
     public string PathOf(string file) => Path.Join(folder, file);
 
+    /// <summary>Says, on the main thread, that something that came serves this run only, as the cache could not store it.</summary>
+    public static void WarnNotKept(string url, Exception exception)
+    {
+        var message = $"Could not keep {url} in the cache, so it is used from memory until the game ends: {exception.Message}";
+        MainThread.Post(() => ConsoleLog.Warning(message));
+    }
+
     /// <summary>A file's bytes; null when it is missing or unreadable, for then it must be fetched again either way.</summary>
     public byte[]? Read(string file)
     {

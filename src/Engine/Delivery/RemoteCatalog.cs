@@ -133,14 +133,23 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         }
     }
 
+    /// <summary>Stores a version in the cache. One that cannot be stored, as on a full disk, still serves this run.</summary>
     /// <returns>The version to fall back on from now on.</returns>
     private ContentLocator? Store(ContentLocator next)
     {
         var superseded = Current?.Bundles.ExceptBy(next.Bundles.Select(bundle => bundle.Sha256), bundle => bundle.Sha256) ?? [];
         var previous = superseded.Any(cache.Holds) ? Current : Previous;
-        if (previous != Previous)
-            cache.Write(ContentCache.CatalogFile(url, PreviousVersion), previous!.Text);
-        cache.Write(ContentCache.CatalogFile(url), next.Text);
+        try
+        {
+            if (previous != Previous)
+                cache.Write(ContentCache.CatalogFile(url, PreviousVersion), previous!.Text);
+            cache.Write(ContentCache.CatalogFile(url), next.Text);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            ContentCache.WarnNotKept(url, exception);
+        }
+
         return previous;
     }
 

@@ -368,6 +368,27 @@ public class RemoteContentTests : ContentTest
     }
 
     [Fact]
+    public void On_a_disk_that_is_full_from_the_first_start_what_came_is_played_from_memory_and_fetched_again_later()
+    {
+        using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));
+        disk.Fill();
+        Publish(("star", "Star"));
+        var bundle = Catalog.Parse(File.ReadAllBytes(Path.Join(Site, "a", Catalog.FileName)), "").Bundles["star"].FileName;
+        for (var start = 1; start <= 2; start++)
+        {
+            Stage.Restart();
+            Update();
+            Assert.Equal("Star", NameOf("star"));
+            Assert.Equal(start, BundleRequests);
+
+            // "Could not keep URL in the cache, ..."
+            var unkept = Stage.TakeLog(LogLevel.Warning).Select(line => line.Split(' ')[3]);
+            Assert.Equal([$"{server.Url}a/{Catalog.FileName}", $"{server.Url}a/{bundle}"], unkept);
+            Assert.Equal([], disk.Files);
+        }
+    }
+
+    [Fact]
     public void The_cache_keeps_one_superseded_version_and_fetches_again_what_is_damaged()
     {
         for (var version = 1; version <= 4; version++)
