@@ -14,7 +14,8 @@ fail() {
   exit 1
 }
 
-# start OPTIONS...: runs the game in the background and waits for its window.
+# start OPTIONS...: runs the game in the background and waits for its window. It prints its events; those of every frame,
+# such as OnIdle, only after --log-events all.
 start() {
   SDL_AUDIO_DRIVER=dummy dotnet "$game" --data "$scratch/data" --log-events "$@" >"$log" 2>&1 &
   pid=$!

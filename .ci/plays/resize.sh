@@ -29,7 +29,7 @@ expect() {
   fail "the camera size at $1x$2 is not $3"
 }
 
-start --content "$scratch/content" --scene Touch
+start --log-events all --content "$scratch/content" --scene Touch
 await '^event Camera OnIdle$'
 expect 270 480 5
 expect 320 480 4.444

@@ -37,7 +37,7 @@ shows() {
   await "^event $1 OnClick$"
 }
 
-start --content "$scratch/content" --scene Touch
+start --log-events all --content "$scratch/content" --scene Touch
 await '^event Camera OnIdle$'
 
 drag "sleep 0.5"

@@ -1,7 +1,7 @@
 # A click on a sprite starts a tween, whose end reaches the sprite's graph.
 source .ci/player.sh
 
-start --scene Touch
+start --log-events all --scene Touch
 await '^event Touch OnIdle$'
 click 270 480
 await '^event Toys/Star OnClick$'

@@ -6,7 +6,8 @@ namespace Corvane.Game;
 
 /// <summary>The command line.</summary>
 internal sealed record Options(
-    string? Scene, (int Width, int Height) Size, string Content, string? Data, int? Frames, string? Screenshot, bool LogEvents)
+    string? Scene, (int Width, int Height) Size, string Content, string? Data, int? Frames, string? Screenshot, bool LogEvents,
+    bool LogEveryFrame)
 {
     /// <summary>Reads the arguments and runs the program with them, or prints the help or what is wrong.</summary>
     public static int Parse(string[] args, Func<Options, int> run)
@@ -22,7 +23,17 @@ internal sealed record Options(
             CustomParser = ParseFrames,
         };
         var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame.", HelpName = "FILE" };
-        var logEvents = new Option<bool>("--log-events") { Description = "Print a line for each custom event." };
+        var logEvents = new Option<string>("--log-events")
+        {
+            Description = "Print a line for each custom event; those raised each frame, such as OnIdle, only with \"all\".",
+            HelpName = "all",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        logEvents.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: not "all" and var word }])
+                given.AddError($"--log-events takes nothing or \"all\", not \"{word}\"");
+        });
 
         var command = new RootCommand("Corvane: trace figures with a brush.") { scene, size, content, data, frames, screenshot, logEvents };
         command.SetAction(given => new Options(
@@ -32,7 +43,8 @@ internal sealed record Options(
             given.GetValue(data),
             given.GetValue(frames),
             given.GetValue(screenshot),
-            given.GetValue(logEvents)) switch
+            given.GetResult(logEvents) is not null,
+            given.GetValue(logEvents) == "all") switch
         {
             { Screenshot: not null, Frames: null } => Refuse("--screenshot needs --frames"),
             { Content: "" } or { Data: "" } or { Screenshot: "" } => Refuse("--content, --data and --screenshot need a path"),

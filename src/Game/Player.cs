@@ -8,6 +8,16 @@ namespace Corvane.Game;
 /// <summary>Wires the engine to the desktop, loads the first scene and steps the loop until the game is over.</summary>
 internal sealed class Player(Options options)
 {
+    /// <summary>
+    /// The toolkit's events that come each frame for as long as a state lasts: no touch, a finger held or moved, a tween running.
+    /// Printed, they would bury the rest.
+    /// </summary>
+    private static readonly HashSet<string> FrameEvents =
+    [
+        "OnIdle", "OnTouchMove", "OnTouchMoveScreen", "OnTouchStationary", "OnTouchStatioinaryScreen", "OnDrag", "OnPointerMove",
+        "OnTweenUpdate", "TweenUpdate",
+    ];
+
     private bool errorLogged;
 
     /// <returns>The exit code.</returns>
@@ -16,7 +26,7 @@ internal sealed class Player(Options options)
         var registering = Task.Run(() => ContentTypes.Register(typeof(SceneObjectExtension).Assembly, typeof(Player).Assembly));
         ConsoleLog.Written += Print;
         if (options.LogEvents)
-            CustomEvents.Triggered += (target, name, _) => Console.WriteLine($"event {target.Path} {name}");
+            CustomEvents.Triggered += PrintEvent;
 
         var content = new ContentRoot(options.Content);
         var settings = Settings.Read(content);
@@ -111,6 +121,12 @@ internal sealed class Player(Options options)
                 MainThread.StartRoutine(SaveScreenshot(path));
             GameLoop.Step(1.0 / 60);
         }
+    }
+
+    private void PrintEvent(SceneObject target, string name, object?[] arguments)
+    {
+        if (options.LogEveryFrame || !FrameEvents.Contains(name))
+            Console.WriteLine($"event {target.Path} {name}");
     }
 
     private void Print(LogLevel level, string message)

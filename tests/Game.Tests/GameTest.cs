@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Game.Curtain;
 using Corvane.Game.Menu;
 using Inkline;
@@ -10,6 +11,13 @@ public abstract class GameTest(bool drawn = false) : StageTest(drawn, 540, 960)
     protected static Transform[] Tiles => SceneObject.Find("Screen/Shelf")!.Transform.GetChild(0).Find("Content")!.Children.ToArray();
 
     protected static string[] StarredIcons => [.. Tiles.Where(tile => tile.Find("Star")!.SceneObject.ActiveSelf).Select(IconOf)];
+
+    /// <summary>The names of a pack's levels, in the menu's order, as the game's content lists them.</summary>
+    protected static string[] LevelsOf(string pack) =>
+    [
+        .. JsonNode.Parse(File.ReadAllText(Path.Join(Stage.GameContent, $"levels/{pack}.asset.json")))!["objects"]!.AsArray()
+            .Select(address => address!.GetValue<string>().Split('/')[1]),
+    ];
 
     /// <summary>The name of the figure on the card.</summary>
     protected static string Figure => SceneObject.FindFirst<TraceInput>()!.Transform.Parent!.Name;

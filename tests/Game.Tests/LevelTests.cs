@@ -3,14 +3,14 @@ namespace Corvane.Game.Tests;
 public class LevelTests() : GameTest(drawn: true)
 {
     [Theory]
-    [InlineData("0")]
-    [InlineData("circle")]
-    public void A_wobbling_finger_reveals_every_picture_of_a_pack_and_ends_in_the_menu(string first)
+    [InlineData("digits")]
+    [InlineData("shapes")]
+    public void A_wobbling_finger_reveals_every_picture_of_a_pack_and_ends_in_the_menu(string pack)
     {
         // A small screen is quicker to draw, and the mask is the same on any.
         Stage.Resize(180, 320);
         Launch();
-        if (IconOf(Tiles[0]) != first)
+        if (IconOf(Tiles[0]) != LevelsOf(pack)[0])
             ChooseShapes();
         var levels = Array.ConvertAll(Tiles, IconOf);
         Go(Tiles[0], "Level");

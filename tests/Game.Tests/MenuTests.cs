@@ -24,7 +24,7 @@ public class MenuTests : GameTest
         File.WriteAllBytes(file, saved);
         Launch();
 
-        Assert.Equal(["triangle"], StarredIcons);
+        Assert.Equal([LevelsOf("shapes")[2]], StarredIcons);
         Assert.Equal((true, false), (AudioPlayer.muteMusic, AudioPlayer.muteSound));
         Tap("Screen/MuteMusic");
         Tap("Screen/MuteSound");
@@ -38,12 +38,12 @@ public class MenuTests : GameTest
         Stage.Finger.Press(Tiles[7]).DragToPixel(new(270, 560)).Lift();
         Stage.Run(2);
         Go(Tiles[9], "Level");
-        Assert.Equal("9", Figure);
+        Assert.Equal(LevelsOf("digits")[9], Figure, ignoreCase: true);
         Go("Screen/Menu", "Menu");
 
         ChangePack(() => Stage.Finger.PressPixel(new(300, 750)).DragToPixel(new(120, 750), frames: 30).Lift());
 
-        Assert.Equal(["circle", "square", "triangle", "heart", "star"], Tiles.Select(IconOf));
+        Assert.Equal(LevelsOf("shapes"), Tiles.Select(IconOf));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("", "--content nowhere", "error: --content: there is no content folder \"nowhere\"")]
     [InlineData("", "--size big", "--size")]
     [InlineData("", "--colour", "--colour")]
+    [InlineData("", "--log-events some", "--log-events takes nothing or \"all\", not \"some\"")]
     public void What_keeps_the_game_from_starting_is_one_line_and_exit_code_2(string component, string options, string expected)
     {
         var (code, errors, _) = Run(component, options);
@@ -65,6 +66,27 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
 
         Assert.Equal(1, Run(RedCamera, "--screenshot nowhere/shot.png").Code);
+    }
+
+    [Fact]
+    public void Logged_events_leave_out_those_raised_each_frame_unless_all_are_asked_for()
+    {
+        const string Spinner = """
+            { "$type": "KoTouch2D" },
+            { "$type": "TweenPlayer", "property": "Rotation", "endValue": [0, 0, 90],
+              "onStart": [{ "target": "#A:TweenAnimationCallback", "method": "OnStart" }],
+              "onUpdate": [{ "target": "#A:TweenAnimationCallback", "method": "OnUpdate" }] },
+            { "$type": "TweenAnimationCallback" }
+            """;
+        var (code, errors, output) = Run(Spinner, "--log-events");
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Equal(["event A OnTweenStart"], Lines(output));
+
+        // Two frames, each with no touch and with the tween running.
+        var all = Lines(Run(Spinner, "--log-events all").Output).Order(StringComparer.Ordinal);
+        Assert.Equal(["event A OnIdle", "event A OnIdle", "event A OnTweenStart", "event A OnTweenUpdate", "event A OnTweenUpdate"], all);
+
+        static string[] Lines(string output) => output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     [Fact]

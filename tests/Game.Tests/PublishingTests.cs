@@ -6,7 +6,7 @@ namespace Corvane.Game.Tests;
 
 public sealed class PublishingTests : GameTest
 {
-    private static readonly string[] Shapes = ["circle", "square", "triangle", "heart", "star"];
+    private static readonly string[] Shapes = LevelsOf("shapes");
 
     private readonly LoopbackServer server = new();
 
@@ -63,7 +63,7 @@ public sealed class PublishingTests : GameTest
         Launch();
         ChooseShapes();
         Assert.Equal(Shapes, Tiles.Where(tile => tile.SceneObject.ActiveSelf).Select(IconOf));
-        Go(Tiles[4], "Level");
+        Go(Tiles[Shapes.Length - 1], "Level");
         TraceFigure();
         Go("Screen/Next", "Menu");
     }

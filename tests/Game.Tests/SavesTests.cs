@@ -8,7 +8,7 @@ namespace Corvane.Game.Tests;
 /// <summary>Saved values that were spoilt on disk, one by one: each costs its own setting and no more.</summary>
 public sealed class SavesTests : GameTest
 {
-    private const string Digits = "0", Circle = "circle";
+    private static readonly (string Digit, string Shape) First = (LevelsOf("digits")[0], LevelsOf("shapes")[0]);
 
     private readonly string program = Directory.CreateTempSubdirectory("corvane-").FullName;
 
@@ -51,7 +51,7 @@ public sealed class SavesTests : GameTest
             if (scene == "Menu")
                 Assert.Equal(2, output.Count(line => line == "event Screen/Packs FillItem"));
             else
-                Assert.Contains("info: Loaded asset level of address levels/0.", output);
+                Assert.Contains($"info: Loaded asset level of address levels/{First.Digit}.", output);
         }
 
         Assert.Equal(damaged, File.ReadAllBytes(Path.Join(data, PreferenceStore.FileName)));
@@ -65,7 +65,7 @@ public sealed class SavesTests : GameTest
         Spoil("pack", text => text[..8] + "#" + text[9..]);
 
         Launch();
-        Assert.Equal(Digits, IconOf(Tiles[0]));
+        Assert.Equal(First.Digit, IconOf(Tiles[0]));
         Stage.Run(1);
         Assert.Equal(["Saved \"pack\" is damaged; using its default"], Stage.TakeLog(LogLevel.Warning));
 
@@ -73,7 +73,7 @@ public sealed class SavesTests : GameTest
         Stage.Restart();
         Launch();
 
-        Assert.Equal((1, Circle), (Prefs.GetInt("pack"), IconOf(Tiles[0])));
+        Assert.Equal((1, First.Shape), (Prefs.GetInt("pack"), IconOf(Tiles[0])));
         Assert.Empty(Stage.TakeLog(LogLevel.Warning));
     }
 

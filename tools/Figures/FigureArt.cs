@@ -5,7 +5,9 @@ namespace Corvane.ContentTool;
 /// <summary>A figure's two pictures: the track that waits to be traced, and the ink that the brush reveals on it.</summary>
 internal static class FigureArt
 {
-    private const float TrackRim = 7;
+    /// <summary>How far the track reaches past the ink on each side.</summary>
+    public const float TrackRim = 7;
+
     private const float InkRim = 4;
     private const float SparkleSpacing = 46;
     private const int IconSide = 256;

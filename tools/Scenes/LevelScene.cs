@@ -8,12 +8,15 @@ namespace Corvane.ContentTool;
 /// <summary>The scene "Level": an empty card for whichever figure was chosen.</summary>
 internal static class LevelScene
 {
+    /// <summary>The white of the card on which each level is traced, in world units.</summary>
+    public static readonly Vector2 CardSize = new(490, 660);
+
     public static void Make(Output output) => output.Scene("Level", top =>
     {
         Backdrop.AddCamera(top);
         top.AddHills();
         top.AddMusic();
-        Backdrop.AddCard(top, default, new(490, 660));
+        Backdrop.AddCard(top, default, CardSize);
 
         var graph = new SceneObject("Level", top).AddComponent<LevelGraph>();
         (graph.Packs, graph.Curtain, graph.Confetti) = (Load<MenuItems>(LevelFiles.Packs), top.AddCurtain(), AddConfetti(top));

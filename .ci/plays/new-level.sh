@@ -1,0 +1,37 @@
+# The README's recipe for a level, followed in a copy of the project: the content tool refuses a level whose track would run
+# off its card and writes nothing, then makes the README's own row, and the tests that name the levels still pass.
+set -euo pipefail
+copy=$(mktemp -d)
+trap 'rm -rf "$copy"' EXIT
+fail() { echo "FAILED: $*"; exit 1; }
+
+git ls-files -z --cached --others --exclude-standard | while IFS= read -r -d '' file; do
+  [ ! -e "$file" ] || cp --parents -- "$file" "$copy"
+done
+cd "$copy"
+table=tools/Levels/LevelTable.cs
+row=$(sed -n '/^## Adding a level/,/^## /p' README.md | sed -n '/^```csharp$/,/^```$/p' | grep -v '^```')
+[ -n "$row" ] || fail "the README gives no row for a level"
+
+# add ROW: puts a row at the end of the last pack, as a newcomer would.
+add() { ROW=$1 python3 -c '
+import os, sys
+path = sys.argv[1]
+text = open(path).read()
+end = text.rindex("        ]),\n    ];")
+open(path, "w").write(text[:end] + "            " + os.environ["ROW"] + "\n" + text[end:])' "$table"; }
+fingerprint() { find content -type f -print0 | sort -z | xargs -0 sha256sum; }
+
+cp "$table" "$copy/table"
+before=$(fingerprint)
+add 'new("Wide", Sky, Leaf, From(0, 220).Line(-300, 0)),'
+if dotnet run --project tools -- make >out 2>err; then fail "a level off its card was made: $(cat out)"; fi
+[ "$(wc -l <err)" = 1 ] && grep -q 'level "Wide": the point (-300, 0) is off the card' err || fail "the tool said: $(cat err out)"
+[ "$(fingerprint)" = "$before" ] || fail "the refused make wrote into content"
+echo "saw: $(cat err)"
+
+cp "$copy/table" "$table"
+add "$row"
+dotnet run --project tools -- make | tee out
+grep -q '"levels/diamond"' content/levels/shapes.asset.json || fail "the new level is not among the shapes"
+env -u DISPLAY dotnet test tests/Game.Tests --filter 'FullyQualifiedName~MenuTests|FullyQualifiedName~PublishingTests|FullyQualifiedName~LevelTests|FullyQualifiedName~SavesTests|FullyQualifiedName~LeakTests'
