@@ -97,6 +97,22 @@ play() {
   quit
 }
 
+# within LIMIT BEGAN: sets seconds to the real time since BEGAN (from date +%s.%N), and fails if it is over LIMIT.
+within() {
+  seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$2" "$(date +%s.%N)")
+  python3 -c "import sys; sys.exit(float(sys.argv[1]) > float(sys.argv[2]))" "$seconds" "$1"
+}
+
+# start_for_menu LIMIT: starts the game and fails unless its menu shows within LIMIT seconds of real time.
+start_for_menu() {
+  local began
+  began=$(date +%s.%N)
+  start --content "$content"
+  await '^event Screen/Packs FillItem$'
+  within "$1" "$began" || fail "the menu took $seconds s"
+  echo "saw: the menu after $seconds s"
+}
+
 cp -r "$(dirname "$game")/content" "$content"
 python3 - "$content/settings.json" "http://127.0.0.1:$port/catalog.json" <<'PY'
 import json, sys
@@ -117,27 +133,16 @@ stop_serving && play
 
 echo "-- the star changes once more, and the host sends bundles at 2 KB/s"
 publish circle 3 && serve 2048
-began=$(date +%s.%N)
-start --content "$content"
-await '^event Screen/Packs FillItem$'
-seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
-python3 -c "import sys; sys.exit(float(sys.argv[1]) > 12)" "$seconds" || fail "the menu took $seconds s"
-echo "saw: the menu after $seconds s"
+start_for_menu 12
 quit
 
 echo "-- the host adds 10,000 more levels in one bundle"
 publish circle 3 10000 && serve
-began=$(date +%s.%N)
-start --content "$content"
-await '^event Screen/Packs FillItem$'
-seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
-python3 -c "import sys; sys.exit(float(sys.argv[1]) > 15)" "$seconds" || fail "the menu took $seconds s"
-echo "saw: the menu after $seconds s"
+start_for_menu 15
 await '^info: Loaded asset .* by key levels\.$'
 ! grep -q '^info: Loaded [0-9]* assets by key levels' "$log" || fail "all levels were loaded before the game was asked to end"
 began=$(date +%s.%N)
 quit
-seconds=$(python3 -c "import sys; print(round(float(sys.argv[2]) - float(sys.argv[1]), 1))" "$began" "$(date +%s.%N)")
-python3 -c "import sys; sys.exit(float(sys.argv[1]) > 3)" "$seconds" || fail "the game took $seconds s to end"
+within 3 "$began" || fail "the game took $seconds s to end"
 echo "saw: the game ended $seconds s after it was asked to, mid-load"
 stop_serving

@@ -81,7 +81,10 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     {
         recording.Wait();
         if (recordChanged)
-            (recordChanged, recording) = (false, Task.FromResult(WriteRecord([.. working.Values])));
+        {
+            recordChanged = false;
+            WriteRecord([.. working.Values]);
+        }
     }
 
     private static bool IsSame(ContentLocation a, ContentLocation b) => a.PrimaryKey == b.PrimaryKey && a.Path == b.Path
@@ -107,7 +110,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     }
 
     // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
-    private bool WriteRecord(ContentLocation[] locations)
+    private void WriteRecord(ContentLocation[] locations)
     {
         var catalog = new Catalog
         {
@@ -124,12 +127,10 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         try
         {
             cache.Write(ContentCache.CatalogFile(url, WorkingVersion), catalog.Write());
-            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The record in memory still serves this run, and the next load that works writes it again.
-            return false;
         }
     }
 
