@@ -113,7 +113,8 @@ public sealed class SavesTests : GameTest
         Prefs.SetInt("pack", 1);
         Saves.MarkFinished("levels/circle");
         Stage.Restart();
-        var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + """, "volume": 0.5, "hints": null }""";
+        var deep = new string('[', 10_000) + new string(']', 10_000);
+        var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + $$""", "volume": 0.5, "hints": null, "board": {{deep}} }""";
         var data = Path.Join(program, "data");
         Directory.CreateDirectory(data);
         var stored = Path.Join(data, PreferenceStore.FileName);
@@ -123,7 +124,7 @@ public sealed class SavesTests : GameTest
         var (code, output, errors) = Run("--scene Menu");
 
         Assert.True(code == 0, string.Join('\n', errors));
-        var warning = "warning: The preferences lose 2 of their entries, whose values are not texts.";
+        var warning = "warning: The preferences lose 3 of their entries, whose values are not texts.";
         Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
         Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
         Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
