@@ -14,6 +14,8 @@ public sealed class SavesTests : GameTest
 
     private string SavedFile => Path.Join(Stage.DataFolder, PreferenceStore.FileName);
 
+    private static Transform[] Covers => SceneObject.Find("Screen/Packs/Content")!.Transform.Children.ToArray();
+
     public override void Dispose()
     {
         Directory.Delete(program, recursive: true);
@@ -105,6 +107,35 @@ public sealed class SavesTests : GameTest
         Assert.Contains(output, line => line.StartsWith("info: Loaded asset ", StringComparison.Ordinal)
             && line.EndsWith($" of address {loaded}.", StringComparison.Ordinal));
         Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
+    }
+
+    /// <summary>A content update may also leave a pack with no levels: the level card leads back to the menu, which plays on.</summary>
+    [Theory]
+    [InlineData("digits", 0, 0)]
+    [InlineData("shapes", 1, 3)]
+    public void A_pack_that_the_content_left_without_levels_leads_from_the_level_card_back_to_the_menu(string emptied, int pack, int level)
+    {
+        Stage.WriteContent($"levels/{emptied}.asset.json", """{ "$type": "Addresses", "objects": [] }""");
+        if (pack > 0)
+            (Saves.Pack, Saves.Level) = (pack, level);
+
+        Scenes.LoadNow("Level");
+        Stage.RunUntil(() => Scenes.Active.Name == "Menu" && Covers.All(cover => cover.ChildCount > 0));
+        Stage.Run(1);
+
+        Assert.Equal([$"The pack {emptied} has no levels"], Stage.TakeLog(LogLevel.Warning));
+        Assert.Empty(Tiles);
+        Stage.Finger.Click(Covers[1 - pack]);
+        Await("Menu");
+        Go(Tiles[^1], "Level");
+        Assert.Equal(LevelsOf(emptied == "digits" ? "shapes" : "digits")[^1], Figure, ignoreCase: true);
+
+        Go("Screen/Menu", "Menu");
+        Stage.Finger.Click(Covers[pack]);
+        Stage.RunUntil(() => Tiles.Length == 0);
+        Stage.Run(1);
+        Assert.Equal(pack, Saves.Pack);
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
     }
 
     [Fact]
