@@ -14,6 +14,8 @@ public sealed class SavesTests : GameTest
 
     private string SavedFile => Path.Join(Stage.DataFolder, PreferenceStore.FileName);
 
+    private static Transform[] Covers => SceneObject.Find("Screen/Packs/Content")!.Transform.Children.ToArray();
+
     public override void Dispose()
     {
         Directory.Delete(program, recursive: true);
@@ -107,13 +109,43 @@ public sealed class SavesTests : GameTest
         Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
     }
 
+    /// <summary>A content update may also leave a pack with no levels: the level card leads back to the menu, which plays on.</summary>
+    [Theory]
+    [InlineData("digits", 0, 0)]
+    [InlineData("shapes", 1, 3)]
+    public void A_pack_that_the_content_left_without_levels_leads_from_the_level_card_back_to_the_menu(string emptied, int pack, int level)
+    {
+        Stage.WriteContent($"levels/{emptied}.asset.json", """{ "$type": "Addresses", "objects": [] }""");
+        if (pack > 0)
+            (Saves.Pack, Saves.Level) = (pack, level);
+
+        Scenes.LoadNow("Level");
+        Stage.RunUntil(() => Scenes.Active.Name == "Menu" && Covers.All(cover => cover.ChildCount > 0));
+        Stage.Run(1);
+
+        Assert.Equal([$"The pack {emptied} has no levels"], Stage.TakeLog(LogLevel.Warning));
+        Assert.Empty(Tiles);
+        Stage.Finger.Click(Covers[1 - pack]);
+        Await("Menu");
+        Go(Tiles[^1], "Level");
+        Assert.Equal(LevelsOf(emptied == "digits" ? "shapes" : "digits")[^1], Figure, ignoreCase: true);
+
+        Go("Screen/Menu", "Menu");
+        Stage.Finger.Click(Covers[pack]);
+        Stage.RunUntil(() => Tiles.Length == 0);
+        Stage.Run(1);
+        Assert.Equal(pack, Saves.Pack);
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+    }
+
     [Fact]
     public void The_real_program_keeps_every_saved_text_of_a_file_that_holds_other_values_and_keeps_the_file_aside()
     {
         Prefs.SetInt("pack", 1);
         Saves.MarkFinished("levels/circle");
         Stage.Restart();
-        var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + """, "volume": 0.5, "hints": null }""";
+        var deep = new string('[', 10_000) + new string(']', 10_000);
+        var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + $$""", "volume": 0.5, "hints": null, "board": {{deep}} }""";
         var data = Path.Join(program, "data");
         Directory.CreateDirectory(data);
         var stored = Path.Join(data, PreferenceStore.FileName);
@@ -123,7 +155,7 @@ public sealed class SavesTests : GameTest
         var (code, output, errors) = Run("--scene Menu");
 
         Assert.True(code == 0, string.Join('\n', errors));
-        var warning = "warning: The preferences lose 2 of their entries, whose values are not texts.";
+        var warning = "warning: The preferences lose 3 of their entries, whose values are not texts.";
         Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
         Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
         Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);

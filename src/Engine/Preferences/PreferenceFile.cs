@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -24,7 +25,7 @@ internal sealed class PreferenceFile
             var bytes = File.ReadAllBytes(path);
             if (Parse(bytes, out var dropped) is not { } entries)
             {
-                SetAside();
+                SetAside(bytes);
                 return;
             }
 
@@ -59,27 +60,36 @@ internal sealed class PreferenceFile
         }
     }
 
-    /// <summary>Gives null for a file that is no JSON object; of an object it keeps the entries whose values are texts.</summary>
+    /// <summary>
+    /// Gives null for a file that is no JSON object; of an object it keeps the entries whose values are texts. A value that is no
+    /// text is passed over however deep it is nested, for the reader keeps its place without a stack of calls.
+    /// </summary>
     private static Dictionary<string, string>? Parse(byte[] bytes, out int dropped)
     {
         dropped = 0;
+
+        // Some editors begin a UTF-8 file with a byte-order mark, which the reader takes for a stray character.
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        var reader = new Utf8JsonReader(bytes.AsSpan(start), new JsonReaderOptions { MaxDepth = int.MaxValue });
         try
         {
-            // Some editors begin a UTF-8 file with a byte-order mark, which the reader takes for a stray character.
-            var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
-            using var document = JsonDocument.Parse(bytes.AsMemory(start));
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return null;
 
             var entries = new Dictionary<string, string>();
-            foreach (var entry in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (TextOf(entry) is var (key, value))
+                var key = TextOf(ref reader);
+                reader.Read();
+                if (key is not null && reader.TokenType == JsonTokenType.String && TextOf(ref reader) is { } value)
                     entries[key] = value;
                 else
                     dropped++;
+                reader.Skip();
             }
 
+            // Anything but space after the object is refused here.
+            reader.Read();
             return entries;
         }
         catch (JsonException)
@@ -89,11 +99,11 @@ internal sealed class PreferenceFile
     }
 
     // A text whose bytes are no UTF-8 reads as no text either.
-    private static (string Key, string Value)? TextOf(JsonProperty entry)
+    private static string? TextOf(ref Utf8JsonReader reader)
     {
         try
         {
-            return entry.Value.ValueKind == JsonValueKind.String ? (entry.Name, entry.Value.GetString()!) : null;
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
@@ -101,20 +111,24 @@ internal sealed class PreferenceFile
         }
     }
 
-    private void SetAside()
+    private void SetAside(byte[] bytes)
     {
-        var aside = AsideName();
-        File.Move(path, aside);
+        var (aside, isKept) = AsideFor(bytes);
+        if (isKept)
+            File.Delete(path);
+        else
+            File.Move(path, aside);
         ConsoleLog.Warning($"The preferences are damaged and start afresh. The old file is kept as {aside}");
     }
 
     /// <summary>Keeps a copy of the whole file before the entries that cannot be read are written out of it.</summary>
     private void KeepAside(byte[] bytes, int dropped)
     {
-        var aside = AsideName();
+        var (aside, isKept) = AsideFor(bytes);
         try
         {
-            SafeFile.Write(aside, bytes);
+            if (!isKept)
+                SafeFile.Write(aside, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -129,6 +143,62 @@ internal sealed class PreferenceFile
         TryWrite();
     }
 
-    private string AsideName() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+    /// <summary>
+    /// The copy kept earlier that holds these bytes, or else a free name for a new one. A file that is not replaced, because it
+    /// is on a mount of its own or the game was killed before it was rewritten, is read again at the next start.
+    /// </summary>
+    private (string Name, bool IsKept) AsideFor(byte[] bytes)
+    {
+        var numbers = new List<int>();
+        var prefix = $"{Path.GetFileName(path)}.damaged-";
+        try
+        {
+            foreach (var copy in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, prefix + "*"))
+            {
+                var suffix = Path.GetFileName(copy)[prefix.Length..];
+                if (int.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+                    && number.ToString(CultureInfo.InvariantCulture) == suffix)
+                    numbers.Add(number);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed shows no copy to use again.
+        }
+
+        foreach (var number in numbers.Order())
+        {
+            var copy = $"{path}.damaged-{number}";
+            if (Holds(copy, bytes))
+                return (copy, true);
+        }
+
+        return (Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name)), false);
+    }
+
+    /// <summary>Whether the file holds these bytes; only one of the same size is read.</summary>
+    private static bool Holds(string file, byte[] bytes)
+    {
+        try
+        {
+            if (new FileInfo(file).Length != bytes.Length)
+                return false;
+
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var buffer = new byte[Math.Min(bytes.Length, 1 << 16)];
+            for (var at = 0; at < bytes.Length;)
+            {
+                var read = stream.Read(buffer, 0, Math.Min(buffer.Length, bytes.Length - at));
+                if (read == 0 || !buffer.AsSpan(0, read).SequenceEqual(bytes.AsSpan(at, read)))
+                    return false;
+                at += read;
+            }
+
+            return stream.Read(new byte[1]) == 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -36,6 +36,14 @@ public sealed class LevelGraph : Graph
 
     private void LoadLevel(Addresses pack)
     {
+        // A content update may leave a pack with no levels; like a level that fails to load, it leads back to the menu.
+        if (pack.Count == 0)
+        {
+            ConsoleLog.Warning($"The pack {pack.Name} has no levels");
+            Curtain.GoTo("Menu");
+            return;
+        }
+
         // A game that starts in this scene may remember a level of another, longer pack.
         (levels, level) = (pack, Saves.LevelOf(pack.Count));
         levels.LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed");

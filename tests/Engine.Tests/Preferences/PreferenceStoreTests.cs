@@ -37,7 +37,8 @@ public sealed class PreferenceStoreTests : StageTest
     [Fact]
     public void Each_damaged_file_is_reported_and_kept_under_a_name_of_its_own()
     {
-        string[] damaged = ["{ \"stars\": \"1", "", "null", "[]", "\"stars\"", "\uFEFF5"];
+        // The last is one that was kept already, and it is not kept twice.
+        string[] damaged = ["{ \"stars\": \"1", "", "null", "[]", "\"stars\"", "\uFEFF5", "null"];
         Directory.CreateDirectory(Stage.DataFolder);
         foreach (var text in damaged)
         {
@@ -48,7 +49,8 @@ public sealed class PreferenceStoreTests : StageTest
             Assert.Contains("damaged", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged[..^1], Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.False(File.Exists(StoreFile + ".damaged-7"));
         Assert.Equal(2, PreferenceStore.GetInt("stars"));
     }
 
@@ -63,6 +65,8 @@ public sealed class PreferenceStoreTests : StageTest
             ([.. Encoding.UTF8.GetBytes(Texts + """, "n": 1, "z": null, "a": ["1"], "o": { "pack": "2" }, "t": true, "f": false"""),
                 .. ", \"u\": \""u8, 0xFF, .. "\" }"u8], 7),
             ([.. mark, .. Encoding.UTF8.GetBytes(Texts + """, "t": true }""")], 1),
+            (Encoding.UTF8.GetBytes($$"""{ "a": {{Deep(65, "[", "]")}}, {{Texts[1..]}}, "o": {{Deep(70, "{\"o\": ", "}")}}, """ +
+                $$""" "m": {{Deep(10_000, "[{\"m\": ", "}]")}}, "b": {{Deep(100_000, "[", "]")}} }"""), 4),
         ];
         Directory.CreateDirectory(Stage.DataFolder);
         foreach (var (bytes, dropped) in files)
@@ -88,7 +92,7 @@ public sealed class PreferenceStoreTests : StageTest
             }
         }
 
-        Assert.Equal(2, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Length);
+        Assert.Equal(3, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Length);
     }
 
     [Fact]
@@ -116,6 +120,51 @@ public sealed class PreferenceStoreTests : StageTest
         }
     }
 
+    /// <summary>
+    /// A file on a mount of its own cannot be replaced, and one whose rewrite was killed is still the old one. Either is read as
+    /// often as the game starts, and each time it costs the same values, but it is kept aside only once.
+    /// </summary>
+    [Fact]
+    public void A_file_that_is_not_replaced_is_kept_aside_once_however_often_it_is_read()
+    {
+        var bytes = """{ "pack": "1", "muted": true }"""u8.ToArray();
+        var kept = $"The preferences lose 1 of their entries, whose values are not texts. The old file is kept as {StoreFile}.damaged-";
+        var stuck = Path.Join(Stage.DataFolder, "..", "stuck.json");
+        Directory.CreateDirectory(Stage.DataFolder);
+        File.WriteAllBytes(stuck, bytes);
+        File.WriteAllBytes(StoreFile, []);
+        Run("mount", "--bind", "-o", "ro", stuck, StoreFile);
+        try
+        {
+            for (var start = 0; start < 5; start++)
+            {
+                Assert.Equal((1, false), (PreferenceStore.GetInt("pack"), PreferenceStore.HasKey("muted")));
+                Assert.Equal(kept + "1", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+                Assert.StartsWith("Cannot save the preferences", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+                Stage.Restart();
+            }
+        }
+        finally
+        {
+            Run("umount", StoreFile);
+        }
+
+        // As a start that was killed after keeping the copy leaves it; then one of the same size with other bytes; then the first.
+        var other = """{ "pack": "1", "muted": null }"""u8.ToArray();
+        foreach (var (file, copy) in new[] { (bytes, 1), (other, 2), (bytes, 1) })
+        {
+            File.WriteAllBytes(StoreFile, file);
+            Assert.Equal((1, false), (PreferenceStore.GetInt("pack"), PreferenceStore.HasKey("muted")));
+            Assert.Equal(kept + copy, Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+            Assert.DoesNotContain("muted", File.ReadAllText(StoreFile));
+            Stage.Restart();
+        }
+
+        Assert.Equal([StoreFile, StoreFile + ".damaged-1", StoreFile + ".damaged-2"], Directory.GetFiles(Stage.DataFolder).Order());
+        Assert.Equal(bytes, File.ReadAllBytes(StoreFile + ".damaged-1"));
+        Assert.Equal(other, File.ReadAllBytes(StoreFile + ".damaged-2"));
+    }
+
     [Fact]
     public void A_file_that_could_not_be_opened_is_not_written_over()
     {
@@ -141,6 +190,10 @@ public sealed class PreferenceStoreTests : StageTest
         Stage.Restart();
         Assert.Equal(3, PreferenceStore.GetInt("stars"));
     }
+
+    /// <summary>A value nested <paramref name="depth"/> times.</summary>
+    private static string Deep(int depth, string open, string close) =>
+        string.Concat(Enumerable.Repeat(open, depth)) + "1" + string.Concat(Enumerable.Repeat(close, depth));
 
     private static void FillUp(string path)
     {
