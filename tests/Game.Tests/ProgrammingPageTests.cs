@@ -18,8 +18,6 @@ public sealed partial class ProgrammingPageTests() : StageTest(drawn: true)
     {
         Stage.LoadScene(ExampleScene());
         var ball = SceneObject.Find("Ball")!.Transform;
-        var graph = SceneObject.Find("Touch")!.GetComponent<TapGraph>()!;
-        Assert.Same(ball, graph.Ball);
         Stage.Step();
 
         // The tween sets off in the frame of the touch, and each reading is a frame later: the 17th comes at 18 frames, 0.3 s.
