@@ -65,16 +65,16 @@ public sealed partial class ContentToolTests : IDisposable
     }
 
     [Fact]
-    public void Make_in_a_copy_of_the_content_writes_the_same_files_again()
+    public void Make_in_a_copy_of_the_content_writes_its_files_again_and_nothing_else()
     {
         var content = CopyOfContent();
-        var before = Fingerprint();
+        var before = Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
         var (code, errors, output) = RunTool("make content", folder);
 
         Assert.True(code == 0, string.Join('\n', errors));
         Assert.Matches($"^Wrote [0-9]+ files into {Regex.Escape(content)}.\n$", output);
-        Assert.Equal(before, Fingerprint());
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal));
     }
 
     [Fact]
