@@ -1,5 +1,6 @@
 # The README's recipe for a level, followed in a copy of the project: the content tool refuses a level whose track would run
-# off its card and writes nothing, then makes the README's own row, and the tests that name the levels still pass.
+# off its card, a second level of a name that is taken and a folder that is not a content folder, and writes nothing; then it
+# makes the README's own row, and the tests that name the levels still pass.
 set -euo pipefail
 copy=$(mktemp -d)
 trap 'rm -rf "$copy"' EXIT
@@ -30,7 +31,28 @@ if dotnet run --project tools -- make >out 2>err; then fail "a level off its car
 [ "$(fingerprint)" = "$before" ] || fail "the refused make wrote into content"
 echo "saw: $(cat err)"
 
+# A second level of a name that a level has already.
 cp "$copy/table" "$table"
+add 'new("Square", Sun, Coral, From(-100, 0).Line(100, 0)),'
+if dotnet run --project tools -- make >out 2>err; then fail "a second Square was made: $(cat out)"; fi
+[ "$(wc -l <err)" = 1 ] && grep -qx 'error: two levels are named "Square": pack "Shapes" row 2 and pack "Shapes" row 6' err ||
+  fail "the tool said: $(cat err out)"
+[ "$(fingerprint)" = "$before" ] || fail "the refused make wrote into content"
+echo "saw: $(cat err)"
+
+# A misspelt folder, and the folder that make takes from inside tools/.
+cp "$copy/table" "$table"
+if dotnet run --project tools -- make contnet >out 2>err; then fail "make wrote into contnet: $(cat out)"; fi
+[ "$(wc -l <err)" = 1 ] && grep -q '^error: there is no content folder "contnet": found no .*/contnet/settings.json$' err ||
+  fail "the tool said: $(cat err out)"
+[ ! -e contnet ] || fail "make made the folder contnet"
+echo "saw: $(cat err)"
+if (cd tools && dotnet run -- make) >out 2>err; then fail "make wrote into tools/content: $(cat out)"; fi
+[ "$(wc -l <err)" = 1 ] && grep -q '^error: there is no content folder "content": found no .*/tools/content/settings.json$' err ||
+  fail "the tool said: $(cat err out)"
+[ ! -e tools/content ] || fail "make made the folder tools/content"
+echo "saw: $(cat err)"
+
 add "$row"
 dotnet run --project tools -- make | tee out
 grep -q '"levels/diamond"' content/levels/shapes.asset.json || fail "the new level is not among the shapes"

@@ -2,7 +2,7 @@ namespace Corvane.ContentTool;
 
 /// <summary>
 /// What a finger draws without lifting. Points are world units from the figure's centre with y up; a unit is a pixel of the usual
-/// window. With its pen, a stroke should stay within 220 units sideways and 290 up and down.
+/// window. With its pen, a stroke should stay on its card: see <see cref="CardRoom.Reach"/>.
 /// </summary>
 internal sealed class Stroke
 {

@@ -7,7 +7,7 @@ using static Corvane.ContentTool.Widgets;
 namespace Corvane.ContentTool;
 
 /// <summary>Turns the table of levels into the catalog and the folder "levels". Those two are all that is ever published.</summary>
-internal sealed class LevelFiles(Output output)
+internal sealed class LevelFiles(Output output, Pack[] packs)
 {
     /// <summary>The list of the packs, which scenes refer to.</summary>
     public const string Packs = PacksStem + ContentRoot.AssetSuffix;
@@ -22,12 +22,16 @@ internal sealed class LevelFiles(Output output)
 
     public void Make()
     {
-        var items = Array.ConvertAll(LevelTable.Packs, MakePack);
+        var items = Array.ConvertAll(packs, MakePack);
         output.Asset(PacksStem, () => new MenuItems(items));
         output.Text(Catalog.FileName, JsonSerializer.Serialize(new { entries }, CatalogFormat) + "\n");
     }
 
-    private static string AddressOf(string name) => $"levels/{name.ToLowerInvariant()}";
+    /// <summary>The address of a level's record or of a pack's list, which the catalog holds.</summary>
+    public static string AddressOf(string name) => $"levels/{name.ToLowerInvariant()}";
+
+    /// <summary>The address of a pack's cover.</summary>
+    public static string CoverOf(string pack) => AddressOf(pack) + "-cover";
 
     private static string IconOf(string level) => $"{AddressOf(level)}/icon.png";
 
@@ -56,7 +60,7 @@ internal sealed class LevelFiles(Output output)
     private MenuItem MakePack(Pack pack)
     {
         var levels = Array.ConvertAll(pack.Levels, MakeLevel);
-        var (list, cover) = (AddressOf(pack.Name), AddressOf(pack.Name) + "-cover");
+        var (list, cover) = (AddressOf(pack.Name), CoverOf(pack.Name));
         output.Asset(list, () => new Addresses(levels));
         output.Template(cover, top => BuildCover(top, pack));
         entries.Add(new { address = list, path = list + ContentRoot.AssetSuffix });

@@ -11,7 +11,9 @@ public static class Packer
     // With one date on all entries, unchanged files give the same bundle again, and nobody downloads it twice.
     private static readonly DateTimeOffset EntryDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <exception cref="ContentException">A file is faulty or may not be in a bundle. Nothing has been written then.</exception>
+    /// <exception cref="ContentException">
+    /// A file is faulty or may not be in a bundle, or the catalog or a bundle is larger than a game reads. Nothing has been written then.
+    /// </exception>
     public static Catalog Pack(string folder, string destination)
     {
         var source = new ContentRoot(folder);
@@ -20,12 +22,14 @@ public static class Packer
             throw new ContentException(destination, null, "the packed files must go outside the folder that is packed");
 
         var catalog = Catalog.Parse(source.ReadBytes(Catalog.FileName), Catalog.FileName);
-        var zips = FilesIn(source.Folder).GroupBy(BundleNameOf).ToDictionary(files => files.Key, files => Zip(source, files));
+        var zips = FilesIn(source.Folder).GroupBy(BundleNameOf).ToDictionary(files => files.Key, files => Zip(source, files.Key, files));
         catalog.Bundles = zips.ToDictionary(zip => zip.Key, zip => Bundle.Describe(zip.Value));
         foreach (var entry in catalog.Entries)
             entry.Bundles = [.. source.FilesUsedBy(entry.Path.Split('#')[0]).Select(BundleNameOf).Distinct()];
 
         var text = catalog.Write();
+        if (text.Length > Catalog.MaxSize)
+            throw TooLarge(source, $"the catalog would be {text.Length} bytes", Catalog.MaxSize);
         Catalog.Parse(text, Catalog.FileName);
 
         // The catalog goes last, so that a host never offers one whose bundles are not there yet.
@@ -44,8 +48,12 @@ public static class Packer
 
     private static string BundleNameOf(string path) => path.LastIndexOf('/') is >= 0 and var slash ? path[..slash] : ".";
 
-    private static byte[] Zip(ContentRoot source, IEnumerable<string> paths)
+    private static byte[] Zip(ContentRoot source, string name, IEnumerable<string> paths)
     {
+        var unpacked = paths.Sum(path => new FileInfo(Path.Join(source.Folder, path)).Length);
+        if (unpacked > Bundle.MaxSize)
+            throw TooLarge(source, $"the bundle \"{name}\" would unpack to {unpacked} bytes", Bundle.MaxSize);
+
         var buffer = new MemoryStream();
         using (var archive = new ZipArchive(buffer, ZipArchiveMode.Create))
         {
@@ -60,7 +68,12 @@ public static class Packer
 
         // What the game would refuse is better refused here.
         var zip = buffer.ToArray();
+        if (zip.Length > Bundle.MaxSize)
+            throw TooLarge(source, $"the bundle \"{name}\" would be {zip.Length} bytes", Bundle.MaxSize);
         Bundle.Unpack(zip, source.Folder);
         return zip;
     }
+
+    private static ContentException TooLarge(ContentRoot source, string size, long limit) =>
+        new(source.Folder, null, $"{size}, and a game reads at most {limit}");
 }

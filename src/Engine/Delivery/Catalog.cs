@@ -7,7 +7,8 @@ public sealed class Catalog
 {
     public const string FileName = "catalog.json";
 
-    internal const int MaxSize = 8 << 20;
+    /// <summary>The most bytes in a catalog that a game downloads.</summary>
+    public const int MaxSize = 8 << 20;
 
     private static readonly JsonSerializerOptions Format = new()
     {
