@@ -16,15 +16,18 @@ public static class ConsoleLog
     public static void Exception(Exception exception, EngineObject? context = null) =>
         Error(exception is ContentException ? exception.Message : exception.ToString(), context);
 
-    /// <summary>Writes a line, led by the path or name of the object it is about. Credentials in web addresses are hidden.</summary>
+    /// <summary>
+    /// Writes a line, led by the path or name of the object it is about. Credentials in web addresses are hidden, and control
+    /// characters other than line breaks and tabs are written as escapes, for a name or a text may have come from a server.
+    /// </summary>
     public static void Write(LogLevel level, string message, EngineObject? context = null) =>
-        Written?.Invoke(level, Credentials.Hide(context switch
+        Written?.Invoke(level, ServerText.ForTerminal(Credentials.Hide(context switch
         {
             null => message,
             SceneObject sceneObject => $"{sceneObject.Path}: {message}",
             Component component => $"{component.SceneObject.Path}: {message}",
             _ => $"{context.Name}: {message}",
-        }));
+        })));
 
     /// <summary>Runs game code so that an exception in it is logged and ends that call alone.</summary>
     internal static void Guard(Action? action, EngineObject? context = null)

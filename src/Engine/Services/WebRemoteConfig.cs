@@ -63,7 +63,7 @@ internal sealed class WebRemoteConfig : IRemoteConfigService
         catch (JsonException exception)
         {
             // The reader names the member it stopped in, of whatever length the server gave it. Its own exception would repeat that.
-            throw new JsonException(ServerText.Shorten(exception.Message));
+            throw new JsonException(ServerText.ShortenQuotes(exception.Message));
         }
     }
 }

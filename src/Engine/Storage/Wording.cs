@@ -3,8 +3,15 @@ namespace Corvane.Engine;
 /// <summary>Plain words for the messages that tell a designer what a file or a bound call should have held.</summary>
 internal static class Wording
 {
-    /// <summary>The name with "a" or "an" before it.</summary>
-    public static string A(string name) => $"{(name.Length > 0 && "AEIOUaeiou".Contains(name[0]) ? "an" : "a")} {name}";
+    // Capitals that are read one by one, as in UIRect or HSVColor, are heard by the names of their letters.
+    private const string LettersSaidWithAVowel = "AEFHILMNORSX";
+
+    // Words that are spelt with a vowel and heard with a consonant, or the other way round.
+    private static readonly string[] SaidWithAConsonant = ["uni", "use", "usu", "uti", "uri", "url", "one"];
+    private static readonly string[] SaidWithAVowel = ["hour", "honest", "honor", "honour", "heir"];
+
+    /// <summary>The name with "a" or "an" before it, as it sounds: a UIRect, an HSVColor, an Image, a Unit.</summary>
+    public static string A(string name) => $"{(StartsWithAVowelSound(name) ? "an" : "a")} {name}";
 
     /// <summary>What a value of a type looks like in a file or a bound argument.</summary>
     public static string Kind(Type type) => Type.GetTypeCode(type) switch
@@ -25,4 +32,15 @@ internal static class Wording
         _ when type == typeof(TimeSpan) => "a time span such as \"01:30:00\"",
         _ => A(type.Name),
     };
+
+    private static bool StartsWithAVowelSound(string name)
+    {
+        if (name.Length == 0)
+            return false;
+        if (char.IsUpper(name[0]) && (name.Length == 1 || !char.IsLower(name[1])))
+            return LettersSaidWithAVowel.Contains(name[0]);
+        if (SaidWithAVowel.Any(word => name.StartsWith(word, StringComparison.OrdinalIgnoreCase)))
+            return true;
+        return "aeiouAEIOU".Contains(name[0]) && !SaidWithAConsonant.Any(word => name.StartsWith(word, StringComparison.OrdinalIgnoreCase));
+    }
 }

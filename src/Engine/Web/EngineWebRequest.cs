@@ -27,7 +27,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
 
     /// <summary>
     /// What went wrong, be it the address, the network, the certificate or an error status; otherwise null. What the server
-    /// sent in it, such as a reason phrase, is cut to a length that a log line can carry.
+    /// sent in it, such as a reason phrase, is cut to a length that a log line can carry, and its control characters are escaped.
     /// </summary>
     public string? Error => Result?.Error;
 
@@ -130,7 +130,7 @@ public sealed class EngineWebRequest : IWaitable, IDisposable
         }
         catch (Exception exception)
         {
-            return new(ServerText.Shorten(Http.Describe(exception)));
+            return new(ServerText.ShortenQuotes(Http.Describe(exception)));
         }
     }
 

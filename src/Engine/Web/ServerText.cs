@@ -1,18 +1,130 @@
+using System.Globalization;
+using System.Text;
+
 namespace Corvane.Engine;
 
-/// <summary>What a server sent, made fit for a log line or a failure text. A server may send a reason or a body of any length.</summary>
+/// <summary>
+/// What a server sent, made fit for a log line or a failure text. A server may send a reason or a body of any length, and
+/// bytes that a terminal takes for commands: a clear screen, a new title, a line of its own.
+/// </summary>
 public static class ServerText
 {
     // Enough to tell one answer from another; all of a long one would swamp the log.
     private const int KeptLength = 300;
 
-    /// <summary>The text as it is when it is short; otherwise its first 300 characters and how long it was.</summary>
-    /// <remarks>A character that takes two UTF-16 units is kept whole or left out, never split.</remarks>
+    // A text a little longer than what is kept is shown whole: a message that quotes a cut text is then not cut again.
+    private const int ShownLength = KeptLength + 100;
+
+    // Past this, a message quotes so much that the quote marks must be the server's own, and it is cut as one text.
+    private const int QuotingLength = 4 * KeptLength;
+
+    /// <summary>
+    /// The text as it is when it is short; otherwise as much of its start as 300 characters show, and how long it was. Either way
+    /// control characters are written as escapes (see <see cref="Escape"/>).
+    /// </summary>
+    /// <remarks>
+    /// The 300 are counted as shown, escapes and all, and the length as the server sent it. A character that takes two UTF-16
+    /// units, and an escape, is kept whole or left out.
+    /// </remarks>
     public static string Shorten(string text)
     {
-        if (text.Length <= KeptLength)
+        var shown = new StringBuilder();
+        var kept = -1;
+        for (var i = 0; i < text.Length;)
+        {
+            var before = shown.Length;
+            i += AppendShown(shown, text, i);
+            if (shown.Length > KeptLength && kept < 0)
+                kept = before;
+            if (shown.Length > ShownLength)
+                return $"{shown.ToString(0, kept)}... ({text.Length} characters)";
+        }
+
+        return shown.ToString();
+    }
+
+    /// <summary>
+    /// A message that quotes what a server or a file said, shortened so that its own words stay: each stretch between quote marks
+    /// (double or single) is cut on its own, as <see cref="Shorten"/> cuts a text.
+    /// </summary>
+    public static string ShortenQuotes(string message)
+    {
+        var shown = new StringBuilder();
+        var start = 0;
+        for (int mark; (mark = message.IndexOfAny(['"', '\''], start)) >= 0 && shown.Length <= QuotingLength; start = mark + 1)
+            shown.Append(Shorten(message[start..mark])).Append(message[mark]);
+        shown.Append(Shorten(message[start..]));
+        return shown.Length <= QuotingLength ? shown.ToString() : Shorten(message);
+    }
+
+    /// <summary>
+    /// The text with every control character (C0, DEL and C1), every half of a surrogate pair that stands alone and the line and
+    /// paragraph separators written as escapes: "\n", "\r" and "\t", else as "\u001B". Other text, emoji included, stays.
+    /// </summary>
+    /// <remarks>A backslash stays as it is, so an escape that the server wrote itself looks the same as one written here.</remarks>
+    public static string Escape(string text)
+    {
+        if (!NeedsEscape(text))
             return text;
-        var kept = char.IsHighSurrogate(text[KeptLength - 1]) ? KeptLength - 1 : KeptLength;
-        return $"{text[..kept]}... ({text.Length} characters)";
+
+        var shown = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length;)
+            i += AppendShown(shown, text, i);
+        return shown.ToString();
+    }
+
+    /// <summary>
+    /// A line that the system writes to its log, such as a stack, may span lines and indent them; any other control character
+    /// in it is written as an escape, so that whatever a line quotes cannot act on the terminal.
+    /// </summary>
+    internal static string ForTerminal(string line)
+    {
+        if (!NeedsEscape(line))
+            return line;
+
+        var shown = new StringBuilder(line.Length + 16);
+        for (var i = 0; i < line.Length;)
+        {
+            if (line[i] is '\n' or '\t' || (line[i] == '\r' && i + 1 < line.Length && line[i + 1] == '\n'))
+                shown.Append(line[i++]);
+            else
+                i += AppendShown(shown, line, i);
+        }
+
+        return shown.ToString();
+    }
+
+    private static bool NeedsEscape(string text)
+    {
+        foreach (var c in text)
+        {
+            if (IsEscaped(c))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsEscaped(char c) => char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029';
+
+    /// <summary>Appends the character at <paramref name="i"/> as it is shown, and says how many units of the text it took.</summary>
+    private static int AppendShown(StringBuilder shown, string text, int i)
+    {
+        var c = text[i];
+        if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+        {
+            shown.Append(c).Append(text[i + 1]);
+            return 2;
+        }
+
+        _ = c switch
+        {
+            '\n' => shown.Append(@"\n"),
+            '\r' => shown.Append(@"\r"),
+            '\t' => shown.Append(@"\t"),
+            _ when IsEscaped(c) => shown.Append(@"\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture)),
+            _ => shown.Append(c),
+        };
+        return 1;
     }
 }

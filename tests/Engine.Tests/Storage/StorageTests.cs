@@ -46,6 +46,7 @@ public class StorageTests : StageTest
     [InlineData("""{ "$type": "Gadget", "enabled": "yes" }""", "components[0].enabled: expected true or false")]
     [InlineData("""{ "$type": "Gadget", "chime": "pictures/panel.png" }""", "expected an AudioClip, but this is a Texture2D")]
     [InlineData("""{ "$type": "Gadget", "picture": "sounds/tap.wav" }""", "expected a Sprite, but this is an AudioClip")]
+    [InlineData("""{ "$type": "Gadget", "frame": "#A" }""", "components[0].frame: A is not a UIRect and has none")]
     [InlineData("""{ "$type": "Gadget", "partner": "#Nobody" }""", "components[0].partner: there is no object \"Nobody\"")]
     [InlineData("""{ "$type": "Gadget", "picture": "gone.png" }""", "components[0].picture: gone.png: there is no such file")]
     [InlineData("""{ "$type": "Gadget", "picture": "../content/pictures/panel.png" }""", "leads outside")]
@@ -75,6 +76,17 @@ public class StorageTests : StageTest
     }
 
     [Fact]
+    public void A_long_name_in_a_faulty_scene_is_cut_and_what_is_wrong_stays()
+    {
+        var name = new string('k', 1000);
+        var scene = $$"""{ "objects": [{ "name": "A", "{{name}}": 1 }] }""";
+        var message = Assert.Throws<ContentException>(() => Stage.LoadScene(scene)).Message;
+
+        var cut = $"{name[..300]}... (1000 characters)";
+        Assert.Equal($"test.scene.json: objects[0].{name[..289]}... (1011 characters): an object has no \"{cut}\"", message);
+    }
+
+    [Fact]
     public void A_template_stays_asleep_and_its_copies_wake()
     {
         Stage.WriteContent("lamp.template.json", """
@@ -92,6 +104,7 @@ public class StorageTests : StageTest
         public Color Tint;
         public Sprite? Picture;
         public AudioClip? Chime;
+        public UIRect? Frame;
         public List<Leg> Route = [];
         public Dictionary<string, double> Prices = [];
         public BoundEvent<int> Rung = new();

@@ -35,7 +35,7 @@ public static partial class NetTime
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {
-            ConsoleLog.Warning($"Failed to convert GMT to local date time: {ServerText.Shorten(exception.Message)}");
+            ConsoleLog.Warning($"Failed to convert GMT to local date time: {ServerText.ShortenQuotes(exception.Message)}");
             return null;
         }
     }

@@ -43,15 +43,27 @@ public static partial class NetTime
                 return;
             }
 
+            DateTime now;
             try
             {
-                onFetched(UnixTimeIn(text).ToLocalTime());
+                now = UnixTimeIn(text).ToLocalTime();
             }
             catch (Exception exception)
             {
                 // The message may quote the answer, as a number that does not read.
-                var reason = ServerText.Shorten(exception.Message);
+                var reason = ServerText.ShortenQuotes(exception.Message);
                 Fail(reason, reason);
+                return;
+            }
+
+            try
+            {
+                onFetched(now);
+            }
+            catch (Exception exception)
+            {
+                // The game's own error is told as it stands.
+                Fail(exception.Message, exception.Message);
             }
         }
 

@@ -15,11 +15,11 @@ public sealed class RemoteCatalogFaultTests : ContentTest
     }
 
     [Theory]
-    [InlineData("reason", "check")]
-    [InlineData("address", "update")]
-    [InlineData("bundle", "update")]
-    [InlineData("member", "update")]
-    public void What_a_catalog_server_sends_is_cut_in_the_log(string where, string failed)
+    [InlineData("reason", "check", "500 (x")]
+    [InlineData("address", "update", "entries[1]: the address \"x", "x... (60000 characters)\" is taken")]
+    [InlineData("bundle", "update", ": the bundle \"x", "x... (60000 characters)\" needs a SHA-256")]
+    [InlineData("member", "update", "entries[0].x", "x... (60011 characters): CatalogEntry has no field \"x", "x... (60000 characters)\"")]
+    public void What_a_catalog_server_sends_is_cut_in_the_log_and_what_is_wrong_stays(string where, string failed, params string[] kept)
     {
         var sent = new string('x', 60_000);
         server.Answer = _ => where switch
@@ -34,7 +34,23 @@ public sealed class RemoteCatalogFaultTests : ContentTest
 
         var warning = Assert.Single(Stage.TakeLog(LogLevel.Warning));
         Assert.StartsWith($"The catalog {failed} failed: {server.Url}a/catalog.json: ", warning);
-        Assert.Matches(@"x\.\.\. \(\d{5,} characters\)$", warning);
-        Assert.All(Stage.TakeLog(LogLevel.Info), line => Assert.InRange(line.Length, 0, 400));
+        Assert.Matches(@"x\.\.\. \(\d{5,} characters\)", warning);
+        Assert.All(kept, words => Assert.Contains(words, warning));
+        Assert.All(Stage.TakeLog(LogLevel.Info).Append(warning), line => Assert.InRange(line.Length, 0, 1000));
+    }
+
+    [Fact]
+    public void A_catalog_that_would_clear_the_terminal_is_quoted_with_its_control_characters_escaped()
+    {
+        server.Answer = _ => new("{\"entries\": [t\u001B[2J\u001B]0;owned\u0007rue]}");
+        AddressableUpdater.CheckUpdate(Ear);
+
+        Assert.Equal(["AddressableInitialized", "UpdatedCatalogs 0", "CheckedForCatalogUpdates 1"], Heard());
+        var warning = Assert.Single(Stage.TakeLog(LogLevel.Warning));
+        Assert.Equal(
+            $@"The catalog update failed: {server.Url}a/catalog.json: line 1, column 15: broken JSON: "
+            + @"'t\u001B[2J\u001B]0;owned\u0007rue]}' is an invalid JSON literal. Expected the literal 'true'.",
+            warning);
+        Assert.All(Stage.TakeLog(LogLevel.Info), line => Assert.False(line.Any(char.IsControl), line));
     }
 }

@@ -61,6 +61,17 @@ public class RemoteContentTests : ContentTest
     }
 
     [Fact]
+    public void A_published_name_that_would_clear_the_terminal_is_logged_escaped()
+    {
+        Publish(("star", "St\\u001b[2J\\u001b]0;owned\\u0007ar"));
+        Update();
+        AssetManager.LoadAsset("star", Ear);
+
+        Assert.Equal("AssetLoaded star <St\u001B[2J\u001B]0;owned\u0007ar>", Heard()[^1]);
+        Assert.Equal(@"Loaded asset St\u001B[2J\u001B]0;owned\u0007ar of address star.", Stage.TakeLog(LogLevel.Info)[^1]);
+    }
+
+    [Fact]
     public void A_downloaded_level_uses_other_bundles_and_shares_the_games_own_pictures_sounds_and_shaders()
     {
         var wav = new MemoryStream();

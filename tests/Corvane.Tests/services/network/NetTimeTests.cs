@@ -53,6 +53,7 @@ public sealed class NetTimeTests : StageTest
         """{ "data": [] }""", 200,
         "The requested operation requires an element of type 'Object', but the target element has type 'Array'.")]
     [InlineData("""{ "data": { "unix_time": 1.5 } }""", 200, "The input string '1.5' was not in a correct format.")]
+    [InlineData("""{ "data": { "unix_time": "1\u001b[2J\u0007" } }""", 200, """The input string '1\u001B[2J\u0007' was not in a correct format.""")]
     [InlineData("""{ "data": { "unix_time": 9000000000000000000 } }""", 200, "Value to add was out of range. (Parameter 'value')")]
     public void A_bad_answer_of_the_endpoint_is_one_failure(string answer, int status, string failure)
     {
@@ -64,6 +65,28 @@ public sealed class NetTimeTests : StageTest
         Assert.Equal($"Failed to get network time: {logged}", Stage.TakeLog(LogLevel.Info)[^1]);
         string[] warned = status == 200 ? [] : [$"Request error: {failure} of url: {server.Url}time"];
         Assert.Equal(warned, Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void An_error_of_the_games_own_callback_is_heard_whole()
+    {
+        var error = $"The clock's hand '{new string('x', 500)}' is stuck.";
+        server.Answer = _ => new("""{ "data": { "unix_time": 0 } }""");
+        Stage.RunRoutine(NetTime.FromApi(_ => throw new InvalidOperationException(error), heard.Add));
+
+        Assert.Equal([error], heard);
+        Assert.Equal($"Failed to get network time: {error}", Stage.TakeLog(LogLevel.Info)[^1]);
+    }
+
+    [Fact]
+    public void A_date_header_that_would_clear_the_terminal_is_logged_escaped()
+    {
+        server.Answer = _ => new("") { Headers = { ["Date"] = "\u001B[2J\u009B" } };
+        Stage.RunRoutine(NetTime.FromWeb(time => heard.Add(time), heard.Add));
+
+        Assert.Single(heard);
+        var warning = Assert.Single(Stage.TakeLog(LogLevel.Warning));
+        Assert.Contains(@"'\u001B[2J\u009B'", warning);
     }
 
     [Theory]
@@ -84,7 +107,7 @@ public sealed class NetTimeTests : StageTest
 
         var failure = Assert.IsType<string>(Assert.Single(heard));
         List<string> lines = [failure, .. Stage.TakeLog(LogLevel.Info), .. Stage.TakeLog(LogLevel.Warning)];
-        Assert.All(lines, line => Assert.InRange(line.Length, 0, 400));
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 500));
         Assert.Contains(lines, line => Regex.IsMatch(line, @"x\.\.\. \(60\d{3} characters\)"));
     }
 

@@ -120,8 +120,23 @@ public sealed class RestApiTests : StageTest
 
         Assert.Equal(2, heard.Count);
         var error = Assert.Single(heard.Distinct())["failed ".Length..];
-        Assert.Matches(@"^.{1,300}\.\.\. \(60\d{3} characters\)$", error);
+        Assert.Matches(where == "reason" ? @"^HTTP 500 r{291}\.\.\. \(60009 characters\)$" : @"^Received an invalid header name: 'X r{298}\.\.\. \(60002 characters\)'\.$", error);
         Assert.Equal([$"Request error: {error} of url: {server.Url}", $"Request error: {error}"], Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_servers_control_characters_are_escaped_in_the_log_and_the_error_and_the_body_is_heard_as_sent()
+    {
+        const string sent = "t\u001B[2J\u001B]0;owned\u0007\u009Brue\r\nFake: line\u007F";
+        const string shown = @"t\u001B[2J\u001B]0;owned\u0007\u009Brue\r\nFake: line\u007F";
+        server.Answer = request => request.Path == "/reason" ? new("", 500) { Reason = sent.Replace("\r\n", "") } : new(sent);
+        Stage.RunRoutine(RestApi.Get(server.Url + "reason", Ok, Failed));
+        Stage.RunRoutine(RestApi.Get(server.Url + "body", Ok, Failed));
+
+        var error = $"HTTP 500 {shown.Replace(@"\r\n", "")}";
+        Assert.Equal([$"failed {error}", $"ok {sent}"], heard);
+        Assert.Equal($"Request error: {error} of url: {server.Url}reason", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Equal($"Request result: {shown}", Stage.TakeLog(LogLevel.Info)[^1]);
     }
 
     [Fact]

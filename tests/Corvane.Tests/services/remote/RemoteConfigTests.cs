@@ -53,6 +53,17 @@ public sealed class RemoteConfigTests : StageTest
     }
 
     [Fact]
+    public void A_value_with_control_characters_is_kept_as_sent_and_logged_escaped()
+    {
+        server.Answer = _ => new("""{ "title\u001b]0;owned\u0007": "a\u001b[2J\nb" }""");
+        RemoteConfig.Load(graph);
+        Stage.RunUntil(() => RemoteConfig.Loaded);
+
+        Assert.Equal("a\u001B[2J\nb", RemoteConfig.GetString("title\u001B]0;owned\u0007"));
+        Assert.Equal(@"title\u001B]0;owned\u0007 = a\u001B[2J\nb", Stage.TakeLog(LogLevel.Info)[^1]);
+    }
+
+    [Fact]
     public void A_broken_answer_is_logged_cut_although_the_complaint_names_a_long_member()
     {
         var text = new string('x', 60_000);
