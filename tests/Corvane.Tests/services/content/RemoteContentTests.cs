@@ -251,10 +251,12 @@ public class RemoteContentTests : ContentTest
     [Theory]
     [InlineData("unreachable", "check", 1)]
     [InlineData("{}", "update", 2)]
+    [InlineData("endless", "check", 1)]
     public void A_host_that_fails_keeps_away_only_its_own_new_content(string fault, string failed, int changed)
     {
         using var other = new LoopbackServer(Soundly);
-        Set("remoteCatalogs", [$"{other.Url}a/{Catalog.FileName}", $"{server.Url}b/{Catalog.FileName}"]);
+        var failing = $"{other.Url}a/{Catalog.FileName}";
+        Set("remoteCatalogs", [failing, $"{server.Url}b/{Catalog.FileName}"]);
         PublishTo("a", ("star", "Old star"));
         PublishTo("b", ("moon", "Old moon"));
         AddressableUpdater.CheckUpdate(Ear, predownload: true);
@@ -264,8 +266,15 @@ public class RemoteContentTests : ContentTest
         var size = PublishTo("b", ("moon", "New moon"));
         if (fault == "unreachable")
             other.Dispose();
+        else if (fault == "endless")
+        {
+            // Steadily above the least speed, yet it would take half an hour: the catalog must come whole in 1.5 s.
+            (Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (0.5f, 400);
+            other.Answer = _ => new LoopbackReply(new byte[8 << 20]).Trickle(bytesPerSecond: 4000);
+        }
         else
             other.Answer = _ => new(fault);
+        var checking = Stopwatch.StartNew();
         AddressableUpdater.CheckUpdate(Ear, predownload: true);
 
         Assert.Equal(
@@ -273,7 +282,28 @@ public class RemoteContentTests : ContentTest
             "AddressableInitialized", "DownloadLocators 1", $"DownloadLocator 0 {size}L", $"DownloadingLocator 0 {size}L 1",
             $"DownloadedLocator 0 {size}L", "DownloadedLocators 1", "UpdatedCatalogs 1", $"CheckedForCatalogUpdates {changed}",
         ], Heard());
-        Assert.StartsWith($"The catalog {failed} failed: {other.Url}a/{Catalog.FileName}: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.True(checking.Elapsed.TotalSeconds < 8, $"The check took {checking.Elapsed.TotalSeconds} s.");
+        var warning = Assert.Single(Stage.TakeLog(LogLevel.Warning));
+        Assert.StartsWith($"The catalog {failed} failed: {failing}: ", warning);
+        Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
+
+        if (fault == "endless")
+        {
+            Assert.Matches(@": timed out: only [1-9]\d* bytes came in 1\.5 s$", warning);
+
+            // It has failed for this run: a later check does not wait for it again.
+            var asked = other.Requests.Count;
+            checking.Restart();
+            AddressableUpdater.CheckUpdate(Ear);
+            Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
+            Assert.True(checking.Elapsed.TotalSeconds < 1.5, $"The second check took {checking.Elapsed.TotalSeconds} s.");
+            Assert.Equal(asked, other.Requests.Count);
+            Assert.StartsWith($"The catalog check failed: {failing}: not asked again in this run, since it timed out: only ",
+                Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        }
+
+        // What came from the others was stored, and serves the next start.
+        Stage.Restart();
         Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
     }
 
