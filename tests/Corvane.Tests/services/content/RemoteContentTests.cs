@@ -419,6 +419,45 @@ public class RemoteContentTests : ContentTest
     }
 
     [Fact]
+    public void On_a_full_disk_memory_holds_only_the_bundles_that_a_version_in_use_needs()
+    {
+        const int noise = 4 << 20;
+        using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));
+        disk.Fill();
+        long heldAtFirst = 0;
+        for (var version = 1; version <= 5; version++)
+        {
+            // The star changes and the moon stays. The star's bundle is mostly noise that does not pack, so that memory's hold on it
+            // shows in the heap.
+            Publish(("star", $"Star {version}"), ("moon", "Moon"));
+            var bytes = new byte[noise];
+            new Random(version).NextBytes(bytes);
+            WriteSource("star/noise.txt", bytes);
+            var lost = Packer.Pack(Source, Path.Join(Site, "a")).Bundles["star"].FileName;
+            if (version == 5)
+                server.Answer = request => request.Path.EndsWith(lost, StringComparison.Ordinal) ? LoopbackReply.NotFound : Soundly(request);
+
+            Update(predownload: true);
+            if (version == 1)
+            {
+                Assert.Equal("Star 1", NameOf("star"));
+                heldAtFirst = GC.GetTotalMemory(forceFullCollection: true);
+            }
+        }
+
+        // Stars 2 to 4 are let go, while the moon that every version needs came once. The first star, which worked, stands in for
+        // the fifth until that comes.
+        var grown = GC.GetTotalMemory(forceFullCollection: true) - heldAtFirst;
+        Assert.True(grown < noise / 2, $"The heap grew by {grown} bytes.");
+        Assert.Equal(6, BundleRequests);
+        Assert.Equal(("Star 1", "Moon"), (NameOf("star"), NameOf("moon")));
+        Mend();
+        Assert.Equal("Star 5", NameOf("star"));
+        Assert.Equal(8, BundleRequests);
+        Assert.Equal([], disk.Files);
+    }
+
+    [Fact]
     public void The_cache_keeps_one_superseded_version_and_fetches_again_what_is_damaged()
     {
         for (var version = 1; version <= 4; version++)
