@@ -71,6 +71,14 @@ internal sealed class BundleStore(ContentCache cache)
         }
     }
 
+    /// <summary>Lets go of the bundles held in memory that are none of some bundles, as the cache's clean-up does of its files.</summary>
+    public void LetGoExcept(IEnumerable<Bundle> kept)
+    {
+        var hashes = kept.Select(bundle => bundle.Sha256).ToHashSet();
+        foreach (var hash in unkept.Keys.Where(hash => !hashes.Contains(hash)))
+            unkept.TryRemove(hash, out _);
+    }
+
     private bool Holds(Bundle bundle) => unkept.ContainsKey(bundle.Sha256) || cache.Holds(bundle);
 
     private byte[]? Read(Bundle bundle) => unkept.GetValueOrDefault(bundle.Sha256) ?? cache.Read(bundle);

@@ -61,6 +61,7 @@ internal sealed class CatalogSet
             }, failures);
 
             var inUse = remotes.SelectMany(remote => remote.Bundles).ToArray();
+            Bundles.LetGoExcept(inUse);
             await Task.Run(() => cache.DropBundlesExcept(inUse));
             return Array.ConvertAll(adopted, pair => pair.Result);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Engine;
 
 /// <summary>One file on its way from a content server, which several operations may be waiting for.</summary>
@@ -7,16 +9,19 @@ internal sealed class ContentDownload
 
     private readonly string url;
     private readonly long maxSize;
+    private readonly TimeSpan? deadline;
     private readonly TimeSpan patience = TimeSpan.FromSeconds(Application.Settings.DownloadTimeout);
 
     // What must come within each span of patience; a trickle is given up like silence, for it would hold its waiters as long.
     private readonly long leastBytes = Math.Max(1, (long)(Application.Settings.DownloadMinSpeed * Application.Settings.DownloadTimeout));
     private readonly CancellationToken stopping = MainThread.Stopping;
+    private long received;
 
     /// <param name="accept">Checks and stores what arrived, on the download's thread. It refuses by throwing.</param>
-    public ContentDownload(string url, long maxSize, Action<byte[]>? accept = null)
+    /// <param name="deadline">The time in which the whole file must come, however steadily it comes; none when null.</param>
+    public ContentDownload(string url, long maxSize, Action<byte[]>? accept = null, TimeSpan? deadline = null)
     {
-        (this.url, this.maxSize) = (url, maxSize);
+        (this.url, this.maxSize, this.deadline) = (url, maxSize, deadline);
         Bytes = Task.Run(() => Run(accept));
     }
 
@@ -26,15 +31,24 @@ internal sealed class ContentDownload
     /// <summary>Fails with a <see cref="ContentException"/>.</summary>
     public Task<byte[]> Bytes { get; }
 
+    /// <summary>Why the file did not come within its deadline, once that has passed; else null.</summary>
+    public string? Overdue { get; private set; }
+
     private async Task<byte[]> Run(Action<byte[]>? accept)
     {
         var address = Http.AddressOf(url) ?? throw new ContentException(url, null, "this is not an http or https address");
+        using var late = new CancellationTokenSource(deadline ?? Timeout.InfiniteTimeSpan);
         try
         {
-            var bytes = await Receive(address);
+            var bytes = await Receive(address, late.Token);
             stopping.ThrowIfCancellationRequested();
             accept?.Invoke(bytes);
             return bytes;
+        }
+        catch (OperationCanceledException exception) when (late.IsCancellationRequested && !stopping.IsCancellationRequested)
+        {
+            Overdue = string.Create(CultureInfo.InvariantCulture, $"only {received} bytes came in {deadline!.Value.TotalSeconds} s");
+            throw new ContentException(url, null, $"timed out: {Overdue}", exception);
         }
         catch (OperationCanceledException exception)
         {
@@ -46,9 +60,9 @@ internal sealed class ContentDownload
         }
     }
 
-    private async Task<byte[]> Receive(Uri address)
+    private async Task<byte[]> Receive(Uri address, CancellationToken late)
     {
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping, late);
         silence.CancelAfter(patience);
         using var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { CacheControl = new() { NoCache = true } } };
         using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
@@ -64,6 +78,7 @@ internal sealed class ContentDownload
                 if (body.Length + count > maxSize)
                     throw new ContentException(url, null, $"the server sends more than {maxSize} bytes");
                 body.Write(chunk, 0, count);
+                received = body.Length;
                 if (body.Length - spanStart >= leastBytes)
                 {
                     spanStart = body.Length;
@@ -73,7 +88,8 @@ internal sealed class ContentDownload
                 Received?.Invoke(body.Length);
             }
         }
-        catch (OperationCanceledException exception) when (!stopping.IsCancellationRequested && body.Length > spanStart)
+        catch (OperationCanceledException exception) when (!stopping.IsCancellationRequested && !late.IsCancellationRequested
+            && body.Length > spanStart)
         {
             throw new ContentException(url, null, $"timed out: fewer than {leastBytes} bytes came in {patience.TotalSeconds} s", exception);
         }

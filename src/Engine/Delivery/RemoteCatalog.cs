@@ -6,6 +6,9 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     private const string PreviousVersion = "previous";
     private const string WorkingVersion = "working";
 
+    // Why the server was given up for this run, if it was.
+    private string? tooSlow;
+
     /// <summary>
     /// For each address, the version that was last loaded from this server and worked, from whichever version of the catalog it
     /// came. It stands in for the address until a newer version of it has been loaded, so that however many updates fail to
@@ -156,7 +159,26 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
 
     private bool IsCurrent(byte[] text) => Current is not null && Current.Text.SequenceEqual(text);
 
-    private Task<byte[]> Download() => new ContentDownload(url, Catalog.MaxSize).Bytes;
+    /// <summary>
+    /// Fetches the server's version. Every check waits for all catalogs at once, so each must come whole in a bounded time, however
+    /// steadily it comes; a server that could not manage that is not asked again in this run.
+    /// </summary>
+    private async Task<byte[]> Download()
+    {
+        if (tooSlow is not null)
+            throw new ContentException(url, null, $"not asked again in this run, since it timed out: {tooSlow}");
+
+        var download = new ContentDownload(url, Catalog.MaxSize, deadline: TimeSpan.FromSeconds(3 * Application.Settings.DownloadTimeout));
+        try
+        {
+            return await download.Bytes;
+        }
+        catch (ContentException) when (download.Overdue is { } reason)
+        {
+            tooSlow = reason;
+            throw;
+        }
+    }
 
     /// <param name="source">The file that the text came from, for messages; else the text is the server's.</param>
     private async Task<ContentLocator> Parse(byte[] text, string? source = null)

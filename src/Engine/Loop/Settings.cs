@@ -30,7 +30,10 @@ public sealed class Settings
     /// <summary>The web addresses of the remote content catalogs. Where two have the same address for an asset, the later wins.</summary>
     public string[] RemoteCatalogs = [];
 
-    /// <summary>The seconds that a content server may stay silent before the transfer is given up.</summary>
+    /// <summary>
+    /// The seconds that a content server may stay silent before the transfer is given up. A catalog must also come whole within three
+    /// times that.
+    /// </summary>
     public float DownloadTimeout = 10;
 
     /// <summary>The bytes a second that a content transfer must keep up over each <see cref="DownloadTimeout"/>, or be given up.</summary>

@@ -262,10 +262,12 @@ public class RemoteContentTests : ContentTest
     [Theory]
     [InlineData("unreachable", "check", 1)]
     [InlineData("{}", "update", 2)]
+    [InlineData("endless", "check", 1)]
     public void A_host_that_fails_keeps_away_only_its_own_new_content(string fault, string failed, int changed)
     {
         using var other = new LoopbackServer(Soundly);
-        Set("remoteCatalogs", [$"{other.Url}a/{Catalog.FileName}", $"{server.Url}b/{Catalog.FileName}"]);
+        var failing = $"{other.Url}a/{Catalog.FileName}";
+        Set("remoteCatalogs", [failing, $"{server.Url}b/{Catalog.FileName}"]);
         PublishTo("a", ("star", "Old star"));
         PublishTo("b", ("moon", "Old moon"));
         AddressableUpdater.CheckUpdate(Ear, predownload: true);
@@ -275,8 +277,15 @@ public class RemoteContentTests : ContentTest
         var size = PublishTo("b", ("moon", "New moon"));
         if (fault == "unreachable")
             other.Dispose();
+        else if (fault == "endless")
+        {
+            // Steadily above the least speed, yet it would take half an hour: the catalog must come whole in 1.5 s.
+            (Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (0.5f, 400);
+            other.Answer = _ => new LoopbackReply(new byte[8 << 20]).Trickle(bytesPerSecond: 4000);
+        }
         else
             other.Answer = _ => new(fault);
+        var checking = Stopwatch.StartNew();
         AddressableUpdater.CheckUpdate(Ear, predownload: true);
 
         Assert.Equal(
@@ -284,7 +293,28 @@ public class RemoteContentTests : ContentTest
             "AddressableInitialized", "DownloadLocators 1", $"DownloadLocator 0 {size}L", $"DownloadingLocator 0 {size}L 1",
             $"DownloadedLocator 0 {size}L", "DownloadedLocators 1", "UpdatedCatalogs 1", $"CheckedForCatalogUpdates {changed}",
         ], Heard());
-        Assert.StartsWith($"The catalog {failed} failed: {other.Url}a/{Catalog.FileName}: ", Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.True(checking.Elapsed.TotalSeconds < 8, $"The check took {checking.Elapsed.TotalSeconds} s.");
+        var warning = Assert.Single(Stage.TakeLog(LogLevel.Warning));
+        Assert.StartsWith($"The catalog {failed} failed: {failing}: ", warning);
+        Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
+
+        if (fault == "endless")
+        {
+            Assert.Matches(@": timed out: only [1-9]\d* bytes came in 1\.5 s$", warning);
+
+            // It has failed for this run: a later check does not wait for it again.
+            var asked = other.Requests.Count;
+            checking.Restart();
+            AddressableUpdater.CheckUpdate(Ear);
+            Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
+            Assert.True(checking.Elapsed.TotalSeconds < 1.5, $"The second check took {checking.Elapsed.TotalSeconds} s.");
+            Assert.Equal(asked, other.Requests.Count);
+            Assert.StartsWith($"The catalog check failed: {failing}: not asked again in this run, since it timed out: only ",
+                Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        }
+
+        // What came from the others was stored, and serves the next start.
+        Stage.Restart();
         Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
     }
 
@@ -397,6 +427,45 @@ public class RemoteContentTests : ContentTest
             Assert.Equal([$"{server.Url}a/{Catalog.FileName}", $"{server.Url}a/{bundle}"], unkept);
             Assert.Equal([], disk.Files);
         }
+    }
+
+    [Fact]
+    public void On_a_full_disk_memory_holds_only_the_bundles_that_a_version_in_use_needs()
+    {
+        const int noise = 4 << 20;
+        using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));
+        disk.Fill();
+        long heldAtFirst = 0;
+        for (var version = 1; version <= 5; version++)
+        {
+            // The star changes and the moon stays. The star's bundle is mostly noise that does not pack, so that memory's hold on it
+            // shows in the heap.
+            Publish(("star", $"Star {version}"), ("moon", "Moon"));
+            var bytes = new byte[noise];
+            new Random(version).NextBytes(bytes);
+            WriteSource("star/noise.txt", bytes);
+            var lost = Packer.Pack(Source, Path.Join(Site, "a")).Bundles["star"].FileName;
+            if (version == 5)
+                server.Answer = request => request.Path.EndsWith(lost, StringComparison.Ordinal) ? LoopbackReply.NotFound : Soundly(request);
+
+            Update(predownload: true);
+            if (version == 1)
+            {
+                Assert.Equal("Star 1", NameOf("star"));
+                heldAtFirst = GC.GetTotalMemory(forceFullCollection: true);
+            }
+        }
+
+        // Stars 2 to 4 are let go, while the moon that every version needs came once. The first star, which worked, stands in for
+        // the fifth until that comes.
+        var grown = GC.GetTotalMemory(forceFullCollection: true) - heldAtFirst;
+        Assert.True(grown < noise / 2, $"The heap grew by {grown} bytes.");
+        Assert.Equal(6, BundleRequests);
+        Assert.Equal(("Star 1", "Moon"), (NameOf("star"), NameOf("moon")));
+        Mend();
+        Assert.Equal("Star 5", NameOf("star"));
+        Assert.Equal(8, BundleRequests);
+        Assert.Equal([], disk.Files);
     }
 
     [Fact]
