@@ -25,4 +25,18 @@ internal static class Wording
         _ when type == typeof(TimeSpan) => "a time span such as \"01:30:00\"",
         _ => A(type.Name),
     };
+
+    /// <summary>A type's name as C# code writes it, for messages to a programmer.</summary>
+    public static string Code(Type type) => Nullable.GetUnderlyingType(type) is { } inner ? $"{Code(inner)}?" : Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => type.Name,
+        TypeCode.Boolean => "bool",
+        TypeCode.Int32 => "int",
+        TypeCode.Int64 => "long",
+        TypeCode.Single => "float",
+        TypeCode.Double => "double",
+        TypeCode.String => "string",
+        _ when type == typeof(object) => "object",
+        _ => type.Name,
+    };
 }
