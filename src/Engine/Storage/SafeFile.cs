@@ -22,17 +22,18 @@ public static class SafeFile
 
             File.Move(temporary, path, overwrite: true);
         }
-        catch (DirectoryNotFoundException exception)
+        // Told without the first failure, whose message names the temporary file, which means nothing to the reader.
+        catch (DirectoryNotFoundException)
         {
-            throw new DirectoryNotFoundException($"there is no folder \"{Path.GetDirectoryName(Path.GetFullPath(path))}\"", exception);
+            throw new DirectoryNotFoundException($"there is no folder \"{Path.GetDirectoryName(Path.GetFullPath(path))}\"");
         }
         catch (UnauthorizedAccessException exception)
         {
-            throw new UnauthorizedAccessException(Untemporary(exception.Message, temporary, path), exception);
+            throw new UnauthorizedAccessException(Untemporary(exception.Message, temporary, path));
         }
         catch (IOException exception) when (exception.Message.Contains(TemporarySuffix, StringComparison.Ordinal))
         {
-            throw new IOException(Untemporary(exception.Message, temporary, path), exception) { HResult = exception.HResult };
+            throw new IOException(Untemporary(exception.Message, temporary, path), exception.HResult);
         }
         finally
         {
@@ -41,7 +42,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>A failure's message about the file that was asked for, since the temporary one means nothing to the reader.</summary>
+    /// <summary>A failure's message about the file that was asked for in place of the temporary one.</summary>
     private static string Untemporary(string message, string temporary, string path) =>
         message.Replace(Path.GetFullPath(temporary), Path.GetFullPath(path), StringComparison.Ordinal)
             .Replace(temporary, path, StringComparison.Ordinal);
