@@ -4,6 +4,6 @@ using BenchmarkDotNet.Running;
 using Corvane.Benchmarks;
 
 if (args is ["bare-window"])
-    BareWindow.Run();
-else
-    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, DefaultConfig.Instance.AddDiagnoser(MemoryDiagnoser.Default));
+    return BareWindow.Run();
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, DefaultConfig.Instance.AddDiagnoser(MemoryDiagnoser.Default));
+return 0;

@@ -7,6 +7,7 @@ mkdir "$scratch/elsewhere" "$scratch/empty"
 mv "$scratch/inkline" "$scratch/elsewhere/"
 grep -q '"includedFrameworks"' "$scratch/elsewhere/inkline/Corvane.Game.runtimeconfig.json" ||
   fail "the published game leans on an installed runtime"
+[ ! -e "$scratch/elsewhere/inkline/content/.copied-from" ] || fail "the published content names a folder of the machine it was built on"
 
 shot=$scratch/menu.png
 (cd "$scratch/empty" && env -i HOME="$scratch/empty" PATH="$scratch/empty" DISPLAY="$DISPLAY" XAUTHORITY="${XAUTHORITY:-}" \

@@ -50,6 +50,8 @@ internal sealed record Options(
             { Content: "" } or { Data: "" } or { Screenshot: "" } => Refuse("--content, --data and --screenshot need a path"),
             _ when given.GetValue(content) is { } folder && !Directory.Exists(folder) =>
                 Refuse($"--content: there is no content folder \"{folder}\""),
+            { Screenshot: { } shot } when Path.GetDirectoryName(shot) is { Length: > 0 } shotFolder && !Directory.Exists(shotFolder) =>
+                Refuse($"--screenshot: there is no folder \"{shotFolder}\""),
             var options => run(options),
         });
 

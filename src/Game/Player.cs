@@ -30,6 +30,8 @@ internal sealed class Player(Options options)
 
         var content = new ContentRoot(options.Content);
         var settings = Settings.Read(content);
+        if (settings.SceneFileFault(content) is { } missing)
+            return Options.Refuse($"{Settings.FileName}: scenes: {missing}");
         if (options.Scene is { } asked && settings.SceneFault(asked) is { } fault)
             return Options.Refuse($"--scene: {fault}");
         var firstScene = options.Scene ?? settings.Scenes.FirstOrDefault()

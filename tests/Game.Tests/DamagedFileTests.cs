@@ -57,7 +57,7 @@ public sealed class DamagedFileTests() : StageTest(drawn: true, width: 90, heigh
     [InlineData("""{ "downloadTimeout": 1e9 }""", "downloadTimeout")]
     [InlineData("""{ "productName": "Ink\u0000" }""", "productName")]
     [InlineData("""{ "version": "\ud800" }""", "broken JSON")]
-    [InlineData("""{ "two\nlines": 1 }""", "two lines")]
+    [InlineData("""{ "two\nlines": 1 }""", "there is no key \"two lines\"")]
     [InlineData("""{ "downloadTimeout": "ten" }""", "downloadTimeout: expected a number")]
     [InlineData("""{ "services": { "AES_RGBIV_KEY": "vector-of-16-ch\u00e9" } }""", "services.AES_RGBIV_KEY: expected 16 bytes")]
     public void Settings_that_could_only_fail_later_are_refused_at_once(string json, string placeAndProblem)

@@ -26,6 +26,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("", "--frames abc", "error: --frames needs a whole number from 1 to 2147483647, not \"abc\"")]
     [InlineData("", "--frames 0", "error: --frames needs a whole number from 1 to 2147483647, not \"0\"")]
     [InlineData("", "--content nowhere", "error: --content: there is no content folder \"nowhere\"")]
+    [InlineData("", "--screenshot nowhere/shot.png", "error: --screenshot: there is no folder \"nowhere\"")]
     [InlineData("", "--size big", "--size")]
     [InlineData("", "--colour", "--colour")]
     [InlineData("", "--log-events some", "--log-events takes nothing or \"all\", not \"some\"")]
@@ -43,7 +44,14 @@ public sealed class ProgramTests : IDisposable
     [InlineData(
         """{ "scenes": ["Start"], "services": { "AES_SALT_KEY": "abcde" } }""", "offscreen",
         "error: settings.json: services.AES_SALT_KEY: expected 16 bytes in UTF-8, such as 16 letters or digits, not 5")]
-    [InlineData(null, "missing", "there is no display to open a window on")]
+    [InlineData(
+        """{ "scenes": ["Start"], "remoteCatalog": [] }""", "offscreen",
+        "error: settings.json: there is no key \"remoteCatalog\"; did you mean \"remoteCatalogs\"?")]
+    [InlineData(
+        """{ "scenes": ["Start", "Fnish"] }""", "offscreen",
+        "error: settings.json: scenes: the scene \"Fnish\" has no file scenes/Fnish.scene.json; there are scene files for Start")]
+    [InlineData(null, "missing", "error: there is no display to open a window on (")]
+    [InlineData(null, "missing", "); a window needs one, so on a machine without a display run this under xvfb-run -a, as the README says")]
     public void Broken_settings_or_no_display_is_one_line_and_exit_code_2(string? settings, string videoDriver, string expected)
     {
         if (settings is not null)
@@ -64,8 +72,54 @@ public sealed class ProgramTests : IDisposable
         Assert.True(code == 0, string.Join('\n', errors));
         var shot = Picture.Decode(File.ReadAllBytes(Path.Join(folder, "shot.png")))!;
         Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
+    }
 
-        Assert.Equal(1, Run(RedCamera, "--screenshot nowhere/shot.png").Code);
+    [Fact]
+    public void A_listed_scene_without_a_file_is_told_at_start_with_the_scene_meant()
+    {
+        File.WriteAllText(Path.Join(folder, "settings.json"), """{ "scenes": ["Start", "Tuoch"] }""");
+        File.WriteAllText(Path.Join(folder, "scenes/Touch.scene.json"), """{ "objects": [] }""");
+
+        var (code, errors, _) = Run("", "");
+
+        Assert.Equal(2, code);
+        Assert.Equal(
+            "error: settings.json: scenes: the scene \"Tuoch\" has no file scenes/Tuoch.scene.json; did you mean \"Touch\"?",
+            Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_missing_file_is_asked_for_in_the_folder_that_the_build_copied_the_content_from()
+    {
+        // What the build leaves beside the program: a copy of content/ that says where it came from.
+        Assert.Equal(Stage.GameContent, File.ReadAllText(Path.Join(AppContext.BaseDirectory, "content", ContentRoot.CopyMark)).Trim());
+
+        var source = Directory.CreateDirectory(Path.Join(folder, "edited")).FullName;
+        File.WriteAllText(Path.Join(folder, ContentRoot.CopyMark), source);
+        const string Music = """{ "$type": "AudioSource", "clip": "sounds/music.wav" }""";
+
+        var (code, errors, _) = Run(Music, "");
+        Assert.Equal(2, code);
+        Assert.EndsWith($"sounds/music.wav: there is no such file in {source}", Assert.Single(errors));
+
+        // Put where it belongs but not yet copied over, it is asked for again by a build.
+        Directory.CreateDirectory(Path.Join(source, "sounds"));
+        File.Copy(Path.Join(Stage.GameContent, "sounds/tap.wav"), Path.Join(source, "sounds/music.wav"));
+        Assert.EndsWith(
+            $"there is no such file in {folder}, the build's copy of {source}, which has it; build again to copy it",
+            Assert.Single(Run(Music, "").Errors));
+    }
+
+    [Fact]
+    public void The_benchmarks_bare_window_without_a_display_is_one_line_and_exit_code_2()
+    {
+        var build = Path.GetRelativePath(Path.Join(Stage.Repository, "tests/Game.Tests/bin"), AppContext.BaseDirectory);
+        var benchmarks = Path.Join(Stage.Repository, "benchmarks/bin", build, "Corvane.Benchmarks.dll");
+
+        var (code, errors, _) = Start($"\"{benchmarks}\" bare-window", "missing", "dummy");
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("error: there is no display to open a window on (", Assert.Single(errors));
     }
 
     [Fact]
@@ -116,7 +170,12 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
         var usual = string.Concat(new[] { "--content . ", "--frames 2 " }.Where(option => !options.Contains(option.Split(' ')[0])));
-        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" --data data {usual}{options}")
+        return Start($"\"{program}\" --data data {usual}{options}", videoDriver, audioDriver);
+    }
+
+    private (int Code, string[] Errors, string Output) Start(string arguments, string videoDriver, string audioDriver)
+    {
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,

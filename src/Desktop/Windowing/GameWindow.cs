@@ -97,6 +97,11 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Says that a window needs a display, and how to give it one where the machine has none.</summary>
+    public static string NoDisplay(string? why) =>
+        $"there is no display to open a window on ({why}); a window needs one, so on a machine without a display " +
+        "run this under xvfb-run -a, as the README says";
+
     private static void StartVideo(bool offscreen)
     {
         // The engine does its own mouse simulation, and a click that also gives the window focus must count.
@@ -111,7 +116,7 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DeviceException($"there is no display to open a window on: {SDL_GetError()}");
+            throw new DeviceException(offscreen ? $"there is no display to open a window on: {SDL_GetError()}" : NoDisplay(SDL_GetError()));
     }
 
     // Swapping waits for the display on most machines but not on all, so the loop is also held to the refresh rate.

@@ -12,6 +12,9 @@ public sealed partial class ContentRoot(string folder)
     /// <summary>Ends the path of a picture where its sprite is meant and the field's type does not say so.</summary>
     public const string SpriteSuffix = "#sprite";
 
+    /// <summary>The file by which a build's copy of a content folder names the folder that it was copied from.</summary>
+    public const string CopyMark = ".copied-from";
+
     private readonly ConcurrentDictionary<string, EngineObject> loaded = [];
     private readonly List<EngineObject> owned = [];
 
@@ -68,7 +71,7 @@ public sealed partial class ContentRoot(string folder)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             var missing = exception is FileNotFoundException or DirectoryNotFoundException;
-            throw new ContentException(path, null, missing ? $"there is no such file in {Folder}" : exception.Message, exception);
+            throw new ContentException(path, null, missing ? $"there is no such file in {WhereToPut(path)}" : exception.Message, exception);
         }
     }
 
@@ -90,6 +93,26 @@ public sealed partial class ContentRoot(string folder)
     };
 
     private static string NameOf(string path) => Path.GetFileName(path).Split('.')[0];
+
+    /// <summary>
+    /// The folder where a missing file belongs: this one, or the one it is a build's copy of, which the next build copies over it.
+    /// </summary>
+    private string WhereToPut(string path)
+    {
+        string? source;
+        try
+        {
+            source = File.ReadAllLines(Path.Join(Folder, CopyMark)) is [var line, ..] && Directory.Exists(line.Trim()) ? line.Trim() : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            source = null;
+        }
+
+        return source is null ? Folder
+            : File.Exists(Path.Join(source, path)) ? $"{Folder}, the build's copy of {source}, which has it; build again to copy it"
+            : source;
+    }
 
     private EngineObject? LoadedFrom(string file) => HolderOf(file).loaded.GetValueOrDefault(file).OrNull();
 

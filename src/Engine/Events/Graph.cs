@@ -11,10 +11,22 @@ public abstract class Graph : Behaviour
     protected void On(string name, Action handler) => OnArguments(name, _ => handler());
 
     /// <summary>Answers an event with its first argument.</summary>
-    protected void On<T>(string name, Action<T> handler) => OnArguments(name, args => handler((T)args[0]!));
+    protected void On<T>(string name, Action<T> handler) => OnArguments(name, args =>
+    {
+        if (Fits<T>(args, 0))
+            handler((T)args[0]!);
+        else
+            Misfit(name, args, typeof(T));
+    });
 
     /// <summary>Answers an event with its first two arguments.</summary>
-    protected void On<T1, T2>(string name, Action<T1, T2> handler) => OnArguments(name, args => handler((T1)args[0]!, (T2)args[1]!));
+    protected void On<T1, T2>(string name, Action<T1, T2> handler) => OnArguments(name, args =>
+    {
+        if (Fits<T1>(args, 0) && Fits<T2>(args, 1))
+            handler((T1)args[0]!, (T2)args[1]!);
+        else
+            Misfit(name, args, typeof(T1), typeof(T2));
+    });
 
     /// <summary>Answers an event with its argument array as it was raised.</summary>
     protected void OnArguments(string name, Action<object?[]> handler) =>
@@ -30,4 +42,15 @@ public abstract class Graph : Behaviour
         foreach (var handler in handlers.GetValueOrDefault(name, []))
             ConsoleLog.Guard((handler, args), static call => call.handler(call.args), this);
     }
+
+    /// <summary>Whether an argument is there and can be taken as a T; a missing object or text can.</summary>
+    private static bool Fits<T>(object?[] args, int index) =>
+        index < args.Length && (args[index] is T || (args[index] is null && default(T) is null));
+
+    /// <summary>Says in one line which event carries what, and what this graph wanted of it, in place of a cast that fails.</summary>
+    private void Misfit(string name, object?[] args, params Type[] wanted) =>
+        ConsoleLog.Error(
+            $"{GetType().Name} takes \"{name}\" as ({string.Join(", ", wanted.Select(Wording.Code))}), " +
+            $"but the event carries ({string.Join(", ", args.Select(arg => arg is null ? "null" : Wording.Code(arg.GetType())))})",
+            this);
 }

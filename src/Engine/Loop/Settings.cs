@@ -51,9 +51,29 @@ public sealed class Settings
     /// <summary>Why a name is not that of a build scene, in a phrase that helps choose one; null when it is.</summary>
     public string? SceneFault(string name) =>
         Scenes.Contains(name) ? null
-        : Scenes.FirstOrDefault(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } meant
+        : Wording.Nearest(name, Scenes) is { } meant
             ? $"there is no build scene \"{name}\"; did you mean \"{meant}\"?"
             : $"there is no build scene \"{name}\"; {SceneList()}";
+
+    /// <summary>
+    /// Why a build scene has no file in a content folder, in a phrase that names the scene files there are; null when each has one.
+    /// Without it, the game would start and fail only when that scene is asked for.
+    /// </summary>
+    public string? SceneFileFault(ContentRoot content)
+    {
+        if (Scenes.FirstOrDefault(name => !content.Exists(ScenePath(name))) is not { } missing)
+            return null;
+
+        var folder = Path.Join(content.Folder, "scenes");
+        var files = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, $"*{ContentRoot.SceneSuffix}").Select(file => Path.GetFileName(file)[..^ContentRoot.SceneSuffix.Length])
+                .Order(StringComparer.Ordinal).ToArray()
+            : [];
+        var problem = $"the scene \"{missing}\" has no file {ScenePath(missing)}";
+        return Wording.Nearest(missing, files.Except(Scenes)) is { } meant ? $"{problem}; did you mean \"{meant}\"?"
+            : files.Length == 0 ? $"{problem}, and there are no scene files"
+            : $"{problem}; there are scene files for {string.Join(", ", files)}";
+    }
 
     /// <summary>Names the build scenes in a phrase, for messages that help choose one.</summary>
     public string SceneList() => Scenes.Length == 0 ? "there are none" : $"the build scenes are {string.Join(", ", Scenes)}";

@@ -13,7 +13,7 @@ internal sealed partial class ContentReader
     public SceneObject ReadShape(JsonPlace json, Transform? parent = null)
     {
         foreach (var (key, value) in json.Members().Where(member => !ObjectKeys.Contains(member.Key)))
-            throw value.Fault($"an object has no \"{key}\"");
+            throw json.Fault(NoSuchKey(key, ObjectKeys, "an object"));
 
         var transform = json["rect"] is null ? new Transform() : new UIRect();
         var made = new SceneObject(transform, json.Required("name").Text, ReadOr(json["active"], true));

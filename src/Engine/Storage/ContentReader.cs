@@ -45,13 +45,18 @@ internal sealed partial class ContentReader(ContentRoot content)
             if (fields.TryGetValue(key, out var field))
                 field.SetValue(target, Read(value, field.FieldType) ?? NullOrDefault(field, target));
             else if (key != "$type")
-                throw value.Fault($"{target.GetType().Name} has no field \"{key}\"");
+                throw json.Fault(NoSuchKey(key, fields.Keys, json["$type"] is null ? null : target.GetType().Name));
         }
 
         // A null cannot take away a list or a text that its owner counts on having.
         static object? NullOrDefault(System.Reflection.FieldInfo field, object target) =>
             field.FieldType.IsValueType || field.FieldType.IsAssignableTo(typeof(EngineObject)) ? null : field.GetValue(target);
     }
+
+    /// <summary>Says that a key is not one that the file can hold here, and which was meant; its owner is named where the file names it.</summary>
+    private static string NoSuchKey(string key, IEnumerable<string> keys, string? owner) =>
+        (owner is null ? $"there is no key \"{key}\"" : $"{owner} has no key \"{key}\"") +
+        (Wording.Nearest(key, keys) is { } meant ? $"; did you mean \"{meant}\"?" : "");
 
     private object? Read(JsonPlace json, Type type)
     {

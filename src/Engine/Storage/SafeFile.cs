@@ -22,12 +22,30 @@ public static class SafeFile
 
             File.Move(temporary, path, overwrite: true);
         }
+        // Told without the first failure, whose message names the temporary file, which means nothing to the reader.
+        catch (DirectoryNotFoundException)
+        {
+            throw new DirectoryNotFoundException($"there is no folder \"{Path.GetDirectoryName(Path.GetFullPath(path))}\"");
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new UnauthorizedAccessException(Untemporary(exception.Message, temporary, path));
+        }
+        catch (IOException exception) when (exception.Message.Contains(TemporarySuffix, StringComparison.Ordinal))
+        {
+            throw new IOException(Untemporary(exception.Message, temporary, path), exception.HResult);
+        }
         finally
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
         }
     }
+
+    /// <summary>A failure's message about the file that was asked for in place of the temporary one.</summary>
+    private static string Untemporary(string message, string temporary, string path) =>
+        message.Replace(Path.GetFullPath(temporary), Path.GetFullPath(path), StringComparison.Ordinal)
+            .Replace(temporary, path, StringComparison.Ordinal);
 
     /// <summary>Deletes the temporary files of processes that were killed while they saved.</summary>
     private static void DropLeftovers(string folder)

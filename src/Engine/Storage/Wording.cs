@@ -43,4 +43,56 @@ internal static class Wording
             return true;
         return "aeiouAEIOU".Contains(name[0]) && !SaidWithAConsonant.Any(word => name.StartsWith(word, StringComparison.OrdinalIgnoreCase));
     }
+
+    /// <summary>A type's name as C# code writes it, for messages to a programmer.</summary>
+    public static string Code(Type type) => Nullable.GetUnderlyingType(type) is { } inner ? $"{Code(inner)}?" : Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => type.Name,
+        TypeCode.Boolean => "bool",
+        TypeCode.Int32 => "int",
+        TypeCode.Int64 => "long",
+        TypeCode.Single => "float",
+        TypeCode.Double => "double",
+        TypeCode.String => "string",
+        _ when type == typeof(object) => "object",
+        _ => type.Name,
+    };
+
+    /// <summary>
+    /// The candidate that a name was most likely meant to be: the same but for case, or else the nearest within a slip of one
+    /// key in three (a letter left out, added, changed or two swapped). Null when none is that near.
+    /// </summary>
+    public static string? Nearest(string name, IEnumerable<string> candidates)
+    {
+        var (best, bestDistance) = ((string?)null, Math.Max(1, name.Length / 3) + 1);
+        foreach (var candidate in candidates)
+        {
+            var distance = Slips(name.ToLowerInvariant(), candidate.ToLowerInvariant());
+            if (distance < bestDistance)
+                (best, bestDistance) = (candidate, distance);
+        }
+
+        return best;
+    }
+
+    /// <summary>How many letters must be added, dropped, changed or swapped with a neighbour to turn one word into another.</summary>
+    private static int Slips(string from, string to)
+    {
+        var d = new int[from.Length + 1, to.Length + 1];
+        for (var i = 0; i <= from.Length; i++)
+            d[i, 0] = i;
+        for (var j = 0; j <= to.Length; j++)
+            d[0, j] = j;
+        for (var i = 1; i <= from.Length; i++)
+        {
+            for (var j = 1; j <= to.Length; j++)
+            {
+                d[i, j] = Math.Min(Math.Min(d[i - 1, j] + 1, d[i, j - 1] + 1), d[i - 1, j - 1] + (from[i - 1] == to[j - 1] ? 0 : 1));
+                if (i > 1 && j > 1 && from[i - 1] == to[j - 2] && from[i - 2] == to[j - 1])
+                    d[i, j] = Math.Min(d[i, j], d[i - 2, j - 2] + 1);
+            }
+        }
+
+        return d[from.Length, to.Length];
+    }
 }

@@ -33,7 +33,12 @@ public class Texture2DExtensionTests : GraphicTest
         Assert.False(Texture2D.White.Save(Path.Join(path, "below.png")));
 
         Assert.Equal("old", File.ReadAllText(path));
-        Assert.Equal(["Failed to save jpg: ", "Failed to save png: "], Stage.TakeLog(LogLevel.Warning).Select(line => line[..20]));
+        var warnings = Stage.TakeLog(LogLevel.Warning);
+        Assert.Equal(["Failed to save jpg: ", "Failed to save png: "], warnings.Select(line => line[..20]));
+
+        // The file asked for, not the temporary one that is written first.
+        Assert.Contains($"there is no folder \"{path}\"", warnings[1]);
+        Assert.DoesNotContain(".corvane-tmp", warnings[1]);
     }
 
     [Fact]

@@ -89,4 +89,46 @@ public class TouchTests : StageTest
         Assert.Equal(["OnPointerMove", "OnPointerUp"], Stage.EventsOn(right));
         Near.Equal(new Vector2(2, 0.25f), (Vector2)Stage.Events.Last(raised => raised.Target == right).Args[0]!);
     }
+
+    [Fact]
+    public void A_graph_that_takes_an_event_as_it_is_not_is_told_so_in_one_line_and_not_called()
+    {
+        Stage.Add<KoTouch2D>();
+        var graph = left.AddComponent<Taker>();
+
+        Stage.Finger.Press(left.Transform).Lift();
+        Stage.Step();
+
+        Assert.Equal(["down 0"], graph.Calls);
+        Assert.Equal(
+            [
+                "Left: Taker takes \"OnClick\" as (string), but the event carries (Vector2)",
+                "Left: Taker takes \"OnClick\" as (Vector2, int), but the event carries (Vector2)",
+                "Left: Taker takes \"OnTouchUp\" as (int, int), but the event carries (Vector2, int)",
+            ],
+            Stage.TakeLog(LogLevel.Error));
+
+        // The touch events come every frame, so a graph that answers one that fits takes nothing from the heap.
+        object?[] drag = [new Vector2(1, 2)];
+        Assert.Equal(Least(() => CustomEvents.Trigger(right, "OnDrag", drag)), Least(() => CustomEvents.Trigger(left, "OnDrag", drag)));
+        CustomEvents.Trigger(left, "OnClick", [null]);
+        Assert.Equal("click ", graph.Calls[^1]);
+        Assert.EndsWith("takes \"OnClick\" as (Vector2, int), but the event carries (null)", Assert.Single(Stage.TakeLog(LogLevel.Error)));
+
+        static long Least(Action action) => Enumerable.Range(0, 4).Min(_ => Allocations.BytesOf(action));
+    }
+
+    private sealed class Taker : Graph
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnCreate()
+        {
+            On<Vector2, int>("OnTouchDown", (_, finger) => Calls.Add($"down {finger}"));
+            On<int, int>("OnTouchUp", (_, _) => Calls.Add("up"));
+            On<string>("OnClick", text => Calls.Add($"click {text}"));
+            On<Vector2, int>("OnClick", (_, _) => Calls.Add("click with a finger"));
+            On<Vector2>("OnDrag", _ => { });
+        }
+    }
 }
