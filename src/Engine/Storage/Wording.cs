@@ -67,6 +67,9 @@ internal static class Wording
         var (best, bestDistance) = ((string?)null, Math.Max(1, name.Length / 3) + 1);
         foreach (var candidate in candidates)
         {
+            // Words of lengths further apart than that are further apart in slips too; a name from a server may be megabytes long.
+            if (Math.Abs(candidate.Length - name.Length) >= bestDistance)
+                continue;
             var distance = Slips(name.ToLowerInvariant(), candidate.ToLowerInvariant());
             if (distance < bestDistance)
                 (best, bestDistance) = (candidate, distance);

@@ -84,7 +84,7 @@ public class StorageTests : StageTest
         var message = Assert.Throws<ContentException>(() => Stage.LoadScene(scene)).Message;
 
         var cut = $"{name[..300]}... (1000 characters)";
-        Assert.Equal($"test.scene.json: objects[0].{name[..289]}... (1011 characters): an object has no \"{cut}\"", message);
+        Assert.Equal($"test.scene.json: objects[0]: an object has no key \"{cut}\"", message);
     }
 
     [Fact]

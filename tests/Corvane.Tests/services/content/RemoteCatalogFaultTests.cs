@@ -18,7 +18,7 @@ public sealed class RemoteCatalogFaultTests : ContentTest
     [InlineData("reason", "check", "500 (x")]
     [InlineData("address", "update", "entries[1]: the address \"x", "x... (60000 characters)\" is taken")]
     [InlineData("bundle", "update", ": the bundle \"x", "x... (60000 characters)\" needs a SHA-256")]
-    [InlineData("member", "update", "entries[0].x", "x... (60011 characters): CatalogEntry has no field \"x", "x... (60000 characters)\"")]
+    [InlineData("member", "update", "entries[0]: there is no key \"x", "x... (60000 characters)\"")]
     public void What_a_catalog_server_sends_is_cut_in_the_log_and_what_is_wrong_stays(string where, string failed, params string[] kept)
     {
         var sent = new string('x', 60_000);
