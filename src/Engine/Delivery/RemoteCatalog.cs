@@ -179,8 +179,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         recordChanged = true;
         if (!recordFailing)
         {
-            ConsoleLog.Warning($"Could not write {cache.PathOf(RecordFile)}, the record of what worked from {url}; it is written "
-                + $"again at the next level that works and when the game ends: {failure.Message}");
+            ConsoleLog.Warning($"Could not write {cache.PathOf(RecordFile)}, the record of what worked from {url}; it is tried "
+                + $"again at its next change and when the game ends: {failure.Message}");
         }
 
         recordFailing = true;
