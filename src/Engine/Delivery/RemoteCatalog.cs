@@ -140,7 +140,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             return;
         }
 
-        // A write that failed is tried again at the next note, or at the end of the run, rather than over and over.
+        // A write that failed is tried again at the next change, or at the end of the run, rather than over and over.
         if (HearRecording() || !recordChanged)
             return;
         if (Time.RealSinceStartup < nextRecording)
@@ -161,7 +161,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     }
 
     /// <summary>Takes in the outcome of the last write, once it has ended.</summary>
-    /// <returns>Whether it failed and was not heard before.</returns>
+    /// <returns>Whether it has just been found to have failed with nothing noted since it started, so that a retry must wait for
+    /// the next change.</returns>
     private bool HearRecording()
     {
         if (recordingHeard)
@@ -176,6 +177,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             return false;
         }
 
+        var notedSince = recordChanged;
         recordChanged = true;
         if (!recordFailing)
         {
@@ -184,7 +186,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         }
 
         recordFailing = true;
-        return true;
+        return !notedSince;
     }
 
     // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
