@@ -1,5 +1,6 @@
 # Updates from a real web host, as a published game meets them. A level that the host added stays playable through updates
-# that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds.
+# that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds; and
+# loading a thousand levels costs the disk a few times the record of what worked, not a write of it each frame.
 source .ci/player.sh
 command -v nginx >/dev/null || fail "nginx is not installed"
 
@@ -145,4 +146,39 @@ began=$(date +%s.%N)
 quit
 within 3 "$began" || fail "the game took $seconds s to end"
 echo "saw: the game ended $seconds s after it was asked to, mid-load"
+stop_serving
+
+# The record of what worked, written as the levels load, costs the disk a few times its own size, not a write each frame. Set
+# RECORD_LEVELS to load another number of extra levels.
+extra=${RECORD_LEVELS:-1000}
+echo "-- the host offers $extra more levels, and they all load"
+[ "$(stat -f -c %T "$scratch")" != tmpfs ] || fail "$scratch is on tmpfs, where no bytes written show: set TMPDIR to a folder on a disk"
+publish circle 3 "$extra" && serve
+start --content "$content"
+await '^info: Loaded asset .* by key levels\.$'
+written=$(awk '/^write_bytes:/ { print $2 }' "/proc/$pid/io")
+logged=$(stat -c %s "$log")
+began=$(date +%s.%N)
+for _ in $(seq $((extra / 5 + 600))); do
+  grep -q "^info: Loaded $((extra + 16)) assets by key levels\.$" "$log" && break
+  sleep 0.1
+done
+grep -q "^info: Loaded $((extra + 16)) assets by key levels\.$" "$log" || fail "the levels did not all load"
+written=$(($(awk '/^write_bytes:/ { print $2 }' "/proc/$pid/io") - written))
+logged=$(($(stat -c %s "$log") - logged))
+within 1000000 "$began"
+quit
+record=$(echo "$scratch"/data/content-cache/*.working.json)
+python3 - "$record" "$extra" "$written" "$logged" "$seconds" <<'PY' || fail "the record cost the disk too much"
+import json, os, sys
+record, extra, written, logged, seconds = sys.argv[1], int(sys.argv[2]), int(sys.argv[3]), int(sys.argv[4]), float(sys.argv[5])
+size = os.path.getsize(record)
+held = [entry["address"] for entry in json.load(open(record))["entries"]]
+print(f"saw: {extra + 16} levels loaded in {seconds} s; the game wrote {written:,} bytes meanwhile, {logged:,} of them to its "
+      f"log; the record holds {len(held)} addresses in {size:,} bytes")
+# Notes gather for a second after each write, or for the time that its bytes take at 32 KiB a second, which only the end of the
+# run cuts short; a little more goes to the preferences.
+bound = 32768 * seconds + 2 * size + logged + 65536
+sys.exit(sorted(a for a in held if a.startswith("extra/")) != sorted(f"extra/{i}" for i in range(extra)) or written > bound)
+PY
 stop_serving

@@ -116,9 +116,17 @@ public sealed class PublishingTests : GameTest
             Launch();
             Assert.Equal([.. Shapes, "moon"], Tiles.Select(IconOf));
             Assert.Equal(refused + (bundles * start), server.Requests.Count(IsForBundle));
-            var warnings = Stage.TakeLog(LogLevel.Warning);
-            Assert.Equal(bundles, warnings.Count);
-            Assert.All(warnings, warning => Assert.Contains("Could not keep", warning));
+
+            // And the record of what worked cannot be written either.
+            List<string> warnings = [];
+            Stage.RunUntil(() =>
+            {
+                warnings.AddRange(Stage.TakeLog(LogLevel.Warning));
+                return warnings.Any(IsAboutRecord);
+            });
+            Assert.Single(warnings, IsAboutRecord);
+            Assert.Equal(bundles, warnings.Count - 1);
+            Assert.All(warnings.Where(warning => !IsAboutRecord(warning)), warning => Assert.Contains("Could not keep", warning));
             Assert.Equal(kept, disk.Files);
         }
 
@@ -127,6 +135,8 @@ public sealed class PublishingTests : GameTest
         Go("Screen/Next", "Menu");
         Assert.Equal(["moon"], StarredIcons);
     }
+
+    private static bool IsAboutRecord(string warning) => warning.Contains("the record of what worked", StringComparison.Ordinal);
 
     private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(".zip", StringComparison.Ordinal);
 

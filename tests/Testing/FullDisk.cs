@@ -39,6 +39,30 @@ public sealed class FullDisk : IDisposable
             Run("chmod", "a-w", folder);
         }
 
+        CheckRefused();
+    }
+
+    /// <summary>Makes the folder read-only, as a system does to a disk that fails. What is in it stays readable.</summary>
+    public void MakeReadOnly()
+    {
+        if (mounted)
+            Run("mount", "-o", "remount,ro", folder);
+        else
+            Run("chmod", "a-w", folder);
+        CheckRefused();
+    }
+
+    /// <summary>Gives the room back after <see cref="Fill"/> or <see cref="MakeReadOnly"/>.</summary>
+    public void Free()
+    {
+        if (mounted)
+            Run("mount", "-o", "remount,rw", folder);
+        Run("chmod", "u+w", folder);
+        File.Delete(Path.Join(folder, "filler"));
+    }
+
+    private void CheckRefused()
+    {
         var probe = Path.Join(folder, "probe");
         try
         {
@@ -51,7 +75,8 @@ public sealed class FullDisk : IDisposable
             return;
         }
 
-        throw new InvalidOperationException($"Could not fill {folder}: no file system could be mounted there, and it stayed writable.");
+        throw new InvalidOperationException(
+            $"Could not stop writes to {folder}: no file system could be mounted there, and it stayed writable.");
     }
 
     /// <summary>The files that the folder holds, less the one that fills it.</summary>

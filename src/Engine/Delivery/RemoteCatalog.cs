@@ -16,10 +16,31 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     /// </summary>
     private readonly Dictionary<string, ContentLocation> working = [];
 
-    // The record on disk lags behind the one in memory by at most a frame and one write: notes are gathered over a frame, and
-    // one write at a time goes to the disk, off the main thread, with whatever has been noted by the time it starts.
+    // The record is written one write at a time, off the main thread, with whatever has been noted by the time it starts. After
+    // each write notes only gather, for a second or for the time that the record takes at RecordRate, whichever is longer. So
+    // however long notes keep coming, the record costs the disk at most RecordRate bytes a second besides its last write, and a
+    // load that notes a level a frame writes a few times the record's final size; a bigger record is written more seldom, not
+    // more often. A kill loses at most the notes of one span, which cost only a stand-in that the next load notes again.
+    private const double RecordRate = 32 << 10;
+    private const double LeastRecordSpan = 1;
+
+    // Notes in memory that are not yet on the disk, also after a write that failed.
     private bool recordChanged;
-    private Task recording = Task.CompletedTask;
+
+    // A look at the record is posted for the next frame.
+    private bool recordWatched;
+
+    private Task<RecordWrite> recording = Task.FromResult(new RecordWrite(0, null));
+    private bool recordingHeard = true;
+    private double recordingStarted;
+
+    // Real time since start-up, from which the next write may start.
+    private double nextRecording;
+
+    // The last write failed, and that has been said: a failure is told once, until a write succeeds again.
+    private bool recordFailing;
+
+    private Action? watchRecord;
 
     public string Url => url;
 
@@ -33,6 +54,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     public IEnumerable<Bundle> Bundles =>
         new[] { Previous, Current }.OfType<ContentLocator>().SelectMany(locator => locator.Bundles)
             .Concat(working.Values.SelectMany(location => location.Bundles));
+
+    private string RecordFile => ContentCache.CatalogFile(url, WorkingVersion);
 
     public async Task ReadCached()
     {
@@ -70,23 +93,28 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             RecordChanged();
     }
 
-    /// <summary>Notes that a location of this server's was loaded and worked, if it has bundles and is not noted yet.</summary>
+    /// <summary>
+    /// Notes that a location of this server's was loaded and worked, if it has bundles, is not noted yet, and its address is still
+    /// offered: a load that began before an update withdrew the address must not bring it back.
+    /// </summary>
     public void Worked(ContentLocation location)
     {
-        if (location.Bundles is [] || (working.TryGetValue(location.PrimaryKey, out var kept) && IsSame(kept, location)))
+        if (location.Bundles is [] || Current?.Find(location.PrimaryKey) is null
+            || (working.TryGetValue(location.PrimaryKey, out var kept) && IsSame(kept, location)))
             return;
         working[location.PrimaryKey] = location;
         RecordChanged();
     }
 
-    /// <summary>Waits for the record's last write, and writes what has been noted since. For the end of a run.</summary>
+    /// <summary>Waits for the record's last write, and writes what is not on the disk yet. For the end of a run.</summary>
     public void Flush()
     {
         recording.Wait();
+        HearRecording();
         if (recordChanged)
         {
-            recordChanged = false;
-            WriteRecord([.. working.Values]);
+            StartRecording(inBackground: false);
+            HearRecording();
         }
     }
 
@@ -95,25 +123,77 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
 
     private void RecordChanged()
     {
-        if (!recordChanged)
-            MainThread.Post(StartRecording);
         recordChanged = true;
+        if (!recordWatched)
+            WatchRecordNextFrame();
     }
 
-    private void StartRecording()
+    private void WatchRecordNextFrame()
     {
+        recordWatched = true;
+        MainThread.Post(watchRecord ??= WatchRecord);
+    }
+
+    private void WatchRecord()
+    {
+        recordWatched = false;
         if (!recording.IsCompleted)
         {
-            MainThread.Post(StartRecording);
+            WatchRecordNextFrame();
             return;
         }
 
+        // A write that failed is tried again at the next change, or at the end of the run, rather than over and over.
+        if (HearRecording() || !recordChanged)
+            return;
+        if (Time.RealSinceStartup < nextRecording)
+        {
+            WatchRecordNextFrame();
+            return;
+        }
+
+        StartRecording(inBackground: true);
+        WatchRecordNextFrame();
+    }
+
+    private void StartRecording(bool inBackground)
+    {
         var locations = working.Values.ToArray();
-        (recordChanged, recording) = (false, Task.Run(() => WriteRecord(locations)));
+        (recordChanged, recordingHeard, recordingStarted) = (false, false, Time.RealSinceStartup);
+        recording = inBackground ? Task.Run(() => WriteRecord(locations)) : Task.FromResult(WriteRecord(locations));
+    }
+
+    /// <summary>Takes in the outcome of the last write, once it has ended.</summary>
+    /// <returns>Whether it has just been found to have failed with nothing noted since it started, so that a retry must wait for
+    /// the next change.</returns>
+    private bool HearRecording()
+    {
+        if (recordingHeard)
+            return false;
+
+        var (bytes, failure) = recording.Result;
+        recordingHeard = true;
+        nextRecording = recordingStarted + Math.Max(LeastRecordSpan, bytes / RecordRate);
+        if (failure is null)
+        {
+            recordFailing = false;
+            return false;
+        }
+
+        var notedSince = recordChanged;
+        recordChanged = true;
+        if (!recordFailing)
+        {
+            ConsoleLog.Warning($"Could not write {cache.PathOf(RecordFile)}, the record of what worked from {url}; it is tried "
+                + $"again at its next change and when the game ends: {failure.Message}");
+        }
+
+        recordFailing = true;
+        return !notedSince;
     }
 
     // Locations of several versions meet in one catalog, so the bundles are named by their hashes there.
-    private void WriteRecord(ContentLocation[] locations)
+    private RecordWrite WriteRecord(ContentLocation[] locations)
     {
         var catalog = new Catalog
         {
@@ -127,13 +207,16 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             Bundles = locations.SelectMany(location => location.Bundles).DistinctBy(bundle => bundle.Sha256)
                 .ToDictionary(bundle => bundle.Sha256),
         };
+        var text = catalog.Write();
         try
         {
-            cache.Write(ContentCache.CatalogFile(url, WorkingVersion), catalog.Write());
+            cache.Write(RecordFile, text);
+            return new(text.Length, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The record in memory still serves this run, and the next load that works writes it again.
+            // The record in memory still serves this run.
+            return new(text.Length, exception);
         }
     }
 
@@ -205,4 +288,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             return null;
         }
     }
+
+    /// <summary>How a write of the record went: the bytes it had to write, and why it failed, if it did.</summary>
+    private readonly record struct RecordWrite(int Bytes, Exception? Failure);
 }

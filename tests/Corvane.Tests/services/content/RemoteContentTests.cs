@@ -28,6 +28,10 @@ public class RemoteContentTests : ContentTest
 
     private int BundleRequests => server.Requests.Count(IsForBundle);
 
+    /// <summary>The file of the record of what worked from the server.</summary>
+    private string Record => Path.Join(
+        Stage.DataFolder, "content-cache", $"{HashOf(Encoding.UTF8.GetBytes($"{server.Url}a/{Catalog.FileName}"))}.working.json");
+
     public override void Dispose()
     {
         server.Dispose();
@@ -361,7 +365,7 @@ public class RemoteContentTests : ContentTest
     }
 
     [Fact]
-    public void Ten_thousand_levels_in_one_bundle_load_in_seconds_and_are_remembered_once()
+    public void Ten_thousand_levels_in_one_bundle_load_in_seconds_and_are_remembered_at_a_few_times_the_records_size()
     {
         const int count = 10_000;
         if (Directory.Exists(Source))
@@ -375,16 +379,90 @@ public class RemoteContentTests : ContentTest
         Packer.Pack(Source, Path.Join(Site, "a"));
         Update();
 
-        Assert.Equal($"AssetLoadedAll many {count}", LoadLabel("many"));
+        // Each version of the record that reaches the disk, seen after every frame of the load and once the run has ended.
+        HashSet<(DateTime Written, long Bytes)> versions = [];
+        var began = Time.RealSinceStartup;
+        Assert.Equal($"AssetLoadedAll many {count}", LoadLabel("many", eachFrame: () => SeeRecord(versions)));
+        var seconds = Time.RealSinceStartup - began;
+        Stage.Restart();
+        SeeRecord(versions);
 
-        // What worked is on the disk by the end of the run, and a run that adds nothing to it leaves it be.
-        Stage.Restart();
-        var record = Assert.Single(Directory.GetFiles(Stage.DataFolder, "*.working.json", SearchOption.AllDirectories));
-        Assert.Equal(count, Catalog.Parse(File.ReadAllBytes(record), record).Entries.Length);
-        var written = File.GetLastWriteTimeUtc(record);
+        // What worked is on the disk by the end of the run. A write is followed by a second, or by the time its bytes take at
+        // 32 KiB a second, in which notes only gather; only the end of the run cuts that short. So the record costs the disk at
+        // most 32 KiB for each second of the load, besides the last write of the load and that of the end.
+        Assert.Equal(count, Recorded().Length);
+        var size = new FileInfo(Record).Length;
+        var written = versions.Sum(version => version.Bytes);
+        Assert.InRange(written, size, (32 << 10) * seconds + 2 * size);
+
+        // A run that adds nothing to it leaves it be.
+        var last = File.GetLastWriteTimeUtc(Record);
         Assert.Equal($"AssetLoadedAll many {count}", LoadLabel("many"));
         Stage.Restart();
-        Assert.Equal(written, File.GetLastWriteTimeUtc(record));
+        Assert.Equal(last, File.GetLastWriteTimeUtc(Record));
+    }
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("read-only")]
+    public void A_record_that_the_disk_refused_is_said_once_and_written_at_the_next_note_or_at_the_end(string fault)
+    {
+        using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));
+        Publish(("star", "Star"), ("moon", "Moon"), ("sun", "Sun"), ("comet", "Comet"));
+        Update(predownload: true);
+        Assert.Equal("Star", NameOf("star"));
+        Stage.RunUntil(() => Recorded() is ["star"]);
+        var refused = $"Could not write {Record}, the record of what worked from {server.Url}a/{Catalog.FileName}; ";
+
+        // A failure is said once, although the end of the run fails again.
+        Refuse(disk, fault);
+        Assert.Equal("Moon", NameOf("moon"));
+        Assert.StartsWith(refused, AwaitWarning());
+        Assert.Equal("Sun", NameOf("sun"));
+        Stage.Restart();
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+        Assert.Equal(["star"], Recorded());
+
+        // With room again, the end of the run writes what was noted.
+        Assert.Equal("Moon", NameOf("moon"));
+        Assert.StartsWith(refused, AwaitWarning());
+        disk.Free();
+        Stage.Restart();
+        Assert.Equal(["moon", "star"], Recorded().Order());
+
+        // And so does the next note.
+        Refuse(disk, fault);
+        Assert.Equal("Sun", NameOf("sun"));
+        Assert.StartsWith(refused, AwaitWarning());
+        disk.Free();
+        Assert.Equal("Comet", NameOf("comet"));
+        Stage.RunUntil(() => Recorded().Length == 4);
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_load_that_ends_after_an_update_withdrew_its_level_keeps_nothing_of_it()
+    {
+        Publish(("star", "Star"), ("moon", "Moon 1"));
+        Update();
+        var star = Catalog.Parse(File.ReadAllBytes(Path.Join(Site, "a", Catalog.FileName)), "").Bundles["star"].FileName;
+        var rest = new TaskCompletionSource();
+        server.Answer = request => IsForBundle(request) ? Soundly(request).StallAfter(10, rest.Task) : Soundly(request);
+        var loading = ContentDelivery.LoadAsset("star");
+        Stage.RunUntil(() => BundleRequests == 1);
+
+        Publish(("moon", "Moon 1"));
+        Update();
+        rest.SetResult();
+        Stage.RunUntil(() => loading.IsDone);
+        Assert.Equal("Star", loading.Result?.Name);
+        Assert.Equal("Moon 1", NameOf("moon"));
+
+        Stage.Restart();
+        Assert.Equal(["moon"], Recorded());
+        Publish(("moon", "Moon 2"));
+        Update();
+        Assert.DoesNotContain(Cache, file => file.Contains(star));
     }
 
     [Theory]
@@ -422,9 +500,9 @@ public class RemoteContentTests : ContentTest
             Assert.Equal("Star", NameOf("star"));
             Assert.Equal(start, BundleRequests);
 
-            // "Could not keep URL in the cache, ..."
-            var unkept = Stage.TakeLog(LogLevel.Warning).Select(line => line.Split(' ')[3]);
-            Assert.Equal([$"{server.Url}a/{Catalog.FileName}", $"{server.Url}a/{bundle}"], unkept);
+            // "Could not keep URL in the cache, ...", and "Could not write FILE, the record of what worked ..."
+            string[] refused = [$"{server.Url}a/{Catalog.FileName}", $"{server.Url}a/{bundle}", $"{Record},"];
+            Assert.Equal(refused.Order(), AwaitWarnings(3).Select(line => line.Split(' ')[3]).Order());
             Assert.Equal([], disk.Files);
         }
     }
@@ -497,6 +575,43 @@ public class RemoteContentTests : ContentTest
 
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Packer.Pack(Source, Path.Join(Site, "b"))).Message);
         Assert.False(Directory.Exists(Path.Join(Site, "b")));
+    }
+
+    /// <summary>The addresses that the record of what worked holds on the disk.</summary>
+    private string[] Recorded() => File.Exists(Record)
+        ? [.. Catalog.Parse(File.ReadAllBytes(Record), Record).Entries.Select(entry => entry.Address)]
+        : [];
+
+    private void SeeRecord(HashSet<(DateTime, long)> versions)
+    {
+        var file = new FileInfo(Record);
+        if (file.Exists)
+            versions.Add((file.LastWriteTimeUtc, file.Length));
+    }
+
+    private static void Refuse(FullDisk disk, string fault)
+    {
+        if (fault == "full")
+            disk.Fill();
+        else
+            disk.MakeReadOnly();
+    }
+
+    /// <summary>Runs until one warning has been logged, and gives it.</summary>
+    private string AwaitWarning() => Assert.Single(AwaitWarnings(1));
+
+    /// <summary>Runs until some warnings have been logged, and gives them, with any that came in the same frame.</summary>
+    private List<string> AwaitWarnings(int count)
+    {
+        List<string> warnings = [];
+        Stage.RunUntil(Logged);
+        return warnings;
+
+        bool Logged()
+        {
+            warnings.AddRange(Stage.TakeLog(LogLevel.Warning));
+            return warnings.Count >= count;
+        }
     }
 
     /// <summary>The one line that says why a download failed, at information level, since being offline is no fault.</summary>
@@ -576,16 +691,21 @@ public class RemoteContentTests : ContentTest
 
     /// <summary>
     /// Loads a label's assets as fast as the frames go, and gives the last event. Each asset is built on the main thread in a frame
-    /// of its own, so a load of thousands takes as many frames, and a cost that grows with the catalog shows in their time.
+    /// of its own, so a load of thousands takes as many frames, and a cost that grows with the catalog shows in their time. As in
+    /// a window, each frame stands for the real time since the last.
     /// </summary>
-    private string LoadLabel(string label)
+    /// <param name="eachFrame">Is called after each frame.</param>
+    private string LoadLabel(string label, Action? eachFrame = null)
     {
         var loading = Stopwatch.StartNew();
+        var frame = Stopwatch.StartNew();
         AssetManager.LoadAssetsByKey(label, Ear);
         for (var frames = 0; Routine.RunningCount > 0; frames++)
         {
             Assert.True(loading.Elapsed.TotalSeconds < 30, $"{frames} frames in 30 s");
-            Stage.Step();
+            GameLoop.Step(frame.Elapsed.TotalSeconds);
+            frame.Restart();
+            eachFrame?.Invoke();
         }
 
         return Heard()[^1];
