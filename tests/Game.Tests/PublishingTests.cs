@@ -112,7 +112,9 @@ public sealed class PublishingTests : GameTest
 
         for (var start = 1; start <= 2; start++)
         {
+            // What a run left is looked at once it has ended: while it runs, a write that is tried again may be on its way.
             Stage.Restart();
+            Assert.Equal(NamesOf(kept), NamesOf(disk.Files));
             Launch();
             Assert.Equal([.. Shapes, "moon"], Tiles.Select(IconOf));
             Assert.Equal(refused + (bundles * start), server.Requests.Count(IsForBundle));
@@ -127,14 +129,18 @@ public sealed class PublishingTests : GameTest
             Assert.Single(warnings, IsAboutRecord);
             Assert.Equal(bundles, warnings.Count - 1);
             Assert.All(warnings.Where(warning => !IsAboutRecord(warning)), warning => Assert.Contains("Could not keep", warning));
-            Assert.Equal(kept, disk.Files);
         }
 
         Go(Tiles[^1], "Level");
         TraceFigure();
         Go("Screen/Next", "Menu");
         Assert.Equal(["moon"], StarredIcons);
+        Stage.Restart();
+        Assert.Equal(NamesOf(kept), NamesOf(disk.Files));
     }
+
+    // One text, so that a failure shows the names that differ whole.
+    private static string NamesOf(string[] files) => string.Join(" ", files.Select(Path.GetFileName));
 
     private static bool IsAboutRecord(string warning) => warning.Contains("the record of what worked", StringComparison.Ordinal);
 

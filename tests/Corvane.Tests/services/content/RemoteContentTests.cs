@@ -543,6 +543,9 @@ public class RemoteContentTests : ContentTest
         Mend();
         Assert.Equal("Star 5", NameOf("star"));
         Assert.Equal(8, BundleRequests);
+
+        // Once the run has ended, for while it runs a write of the record may be on its way.
+        Stage.Restart();
         Assert.Equal([], disk.Files);
     }
 
