@@ -9,7 +9,7 @@ public sealed class ContentPageTests : StageTest
     [Fact]
     public void The_example_scene_of_the_content_page_loads_and_is_wired_as_the_page_says()
     {
-        Stage.LoadScene(ExampleScene());
+        Stage.LoadScene(DocsPage.FirstJson(DocsPage.Read("content.md")));
         var ball = SceneObject.Find("Ball")!;
         var camera = SceneObject.Find("Camera")!.GetComponent<Camera>()!;
 
@@ -25,15 +25,5 @@ public sealed class ContentPageTests : StageTest
         Assert.Equal(["tap"], Stage.Audio.Voices.Select(voice => voice.Clip.Name));
         Assert.Contains("OnClick", Stage.EventsOn(ball));
         Assert.True(ball.Transform.LocalScale.X > 1.1f, "the toy did not bounce");
-    }
-
-    // The scene is the page's first JSON block.
-    private static string ExampleScene()
-    {
-        var page = File.ReadAllText(Path.Join(Stage.Repository, "docs", "content.md")).ReplaceLineEndings("\n");
-        const string Fence = "```json\n";
-        var start = page.IndexOf(Fence, StringComparison.Ordinal) + Fence.Length;
-        Assert.True(start >= Fence.Length, "the page has no JSON block");
-        return page[start..page.IndexOf("```", start, StringComparison.Ordinal)];
     }
 }

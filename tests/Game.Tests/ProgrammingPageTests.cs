@@ -10,8 +10,7 @@ namespace Corvane.Game.Tests;
 /// </summary>
 public sealed partial class ProgrammingPageTests() : StageTest(drawn: true)
 {
-    private static readonly string Page =
-        File.ReadAllText(Path.Join(Stage.Repository, "docs", "programming.md")).ReplaceLineEndings("\n");
+    private static readonly string Page = DocsPage.Read("programming.md");
 
     [Fact]
     public void A_tap_sends_the_ball_of_the_example_there_fast_at_first_then_slowing_down()
@@ -79,13 +78,7 @@ public sealed partial class ProgrammingPageTests() : StageTest(drawn: true)
         && type.GetMethods(BindingFlags.Public | BindingFlags.Static).Any(method => method.Name == operation);
 
     // The scene is the page's first JSON block; its C# blocks are built by the project file.
-    private static string ExampleScene()
-    {
-        const string Fence = "```json\n";
-        var start = Page.IndexOf(Fence, StringComparison.Ordinal) + Fence.Length;
-        Assert.True(start >= Fence.Length, "The page should have a JSON block, but has none.");
-        return Page[start..Page.IndexOf("```", start, StringComparison.Ordinal)];
-    }
+    private static string ExampleScene() => DocsPage.FirstJson(Page);
 
     // A row of the namespace table: | `Corvane.Utils` | ... `AudioPlayer` ... |
     [GeneratedRegex(@"^\| `([A-Za-z_.]+)` \| (.*) \|$")]

@@ -20,7 +20,7 @@ public static class ServerText
 
     /// <summary>
     /// The text as it is when it is short; otherwise as much of its start as 300 characters show, and how long it was. Either way
-    /// control characters are written as escapes (see <see cref="Escape"/>).
+    /// control characters are written as escapes (see <see cref="AppendShown"/>).
     /// </summary>
     /// <remarks>
     /// The 300 are counted as shown, escapes and all, and the length as the server sent it. A character that takes two UTF-16
@@ -58,22 +58,6 @@ public static class ServerText
     }
 
     /// <summary>
-    /// The text with every control character (C0, DEL and C1), every half of a surrogate pair that stands alone and the line and
-    /// paragraph separators written as escapes: "\n", "\r" and "\t", else as "\u001B". Other text, emoji included, stays.
-    /// </summary>
-    /// <remarks>A backslash stays as it is, so an escape that the server wrote itself looks the same as one written here.</remarks>
-    public static string Escape(string text)
-    {
-        if (!NeedsEscape(text))
-            return text;
-
-        var shown = new StringBuilder(text.Length + 16);
-        for (var i = 0; i < text.Length;)
-            i += AppendShown(shown, text, i);
-        return shown.ToString();
-    }
-
-    /// <summary>
     /// A line that the system writes to its log, such as a stack, may span lines and indent them; any other control character
     /// in it is written as an escape, so that whatever a line quotes cannot act on the terminal.
     /// </summary>
@@ -107,7 +91,12 @@ public static class ServerText
 
     private static bool IsEscaped(char c) => char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029';
 
-    /// <summary>Appends the character at <paramref name="i"/> as it is shown, and says how many units of the text it took.</summary>
+    /// <summary>
+    /// Appends the character at <paramref name="i"/> as it is shown, and says how many units of the text it took. A control
+    /// character (C0, DEL and C1), a half of a surrogate pair that stands alone and the line and paragraph separators are shown
+    /// as escapes: "\n", "\r" and "\t", else as "\u001B". Other text, emoji included, stays, and so does a backslash, so an escape
+    /// that the server wrote itself looks the same as one written here.
+    /// </summary>
     private static int AppendShown(StringBuilder shown, string text, int i)
     {
         var c = text[i];
