@@ -89,9 +89,8 @@ public class SceneObjectExtensionTests : StageTest
                 $"{value.GetType().Name} is heard as {string.Join(", ", graph.Heard)}, but the cast takes it as {string.Join(", ", fits)}");
             var misfits = Stage.TakeLog(LogLevel.Error);
             Assert.Equal(fits.Count(fit => !fit), misfits.Count);
-            Assert.All(
-                misfits,
-                misfit => Assert.Matches(@"\ATaker: Taker takes ""Carried"" as \(.+, float\), but the event carries \(\w+, float\)\z", misfit));
+            const string Misfit = @"\ATaker: Taker takes ""Carried"" as \(.+, float\), but the event carries \(\w+, float\)\z";
+            Assert.All(misfits, misfit => Assert.Matches(Misfit, misfit));
             heard[value] = [.. wanted.Where((_, i) => graph.Heard[i] == 1)];
             Array.Clear(graph.Heard);
         }
@@ -103,7 +102,9 @@ public class SceneObjectExtensionTests : StageTest
         // Events come every frame, so taking an enumeration as its number takes nothing from the heap either.
         var plain = new SceneObject("Plain");
         object?[] shaded = [Shade.Dark, 0.5f];
-        Assert.Equal(Least(() => CustomEvents.Trigger(plain, "Counted", shaded)), Least(() => CustomEvents.Trigger(graph.SceneObject, "Counted", shaded)));
+        Assert.Equal(
+            Least(() => CustomEvents.Trigger(plain, "Counted", shaded)),
+            Least(() => CustomEvents.Trigger(graph.SceneObject, "Counted", shaded)));
         Assert.True(graph.Counted > 0);
 
         static long Least(Action action) => Enumerable.Range(0, 4).Min(_ => Allocations.BytesOf(action));
