@@ -162,6 +162,41 @@ public sealed class SavesTests : GameTest
         Assert.Equal(edited, File.ReadAllBytes(stored + ".damaged-1"));
     }
 
+    /// <summary>A file that a killed write or a careless hand left cut at its end, or with a stray byte after it.</summary>
+    [Theory]
+    [InlineData("a stray byte")]
+    [InlineData("no closing brace")]
+    public void The_real_program_keeps_the_settings_read_whole_before_a_damaged_end_and_keeps_the_file_aside(string damage)
+    {
+        var level = LevelsOf("shapes")[2];
+        (Saves.Pack, Saves.Level) = (1, 2);
+        Saves.MarkFinished($"levels/{First.Shape}");
+        Stage.Restart();
+        var sound = File.ReadAllBytes(SavedFile);
+        byte[] damaged = damage == "a stray byte" ? [.. sound, (byte)'x'] : sound[..Array.LastIndexOf(sound, (byte)'}')];
+        var data = Path.Join(program, "data");
+        Directory.CreateDirectory(data);
+        var stored = Path.Join(data, PreferenceStore.FileName);
+        File.WriteAllBytes(stored, damaged);
+
+        var (code, output, errors) = Run("--scene Menu");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        var warning = "warning: The preferences are damaged after 3 entries, and lose what follows.";
+        Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
+        Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
+        Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
+        Assert.Equal(damaged, File.ReadAllBytes(stored + ".damaged-1"));
+
+        // The file was written whole again, and the next start reads it without a word.
+        (code, output, errors) = Run("--scene Level");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Empty(errors);
+        Assert.Contains($"info: Loaded asset level of address levels/{level}.", output);
+        Assert.Equal([stored, stored + ".damaged-1"], Directory.GetFiles(data).Order());
+    }
+
     /// <summary>Changes the stored text of one enciphered value in the file, as a bad disk or a careless hand would.</summary>
     private void Spoil(string key, Func<string, string> damage)
     {

@@ -45,7 +45,20 @@ public abstract class Graph : Behaviour
 
     /// <summary>Whether an argument is there and can be taken as a T; a missing object or text can.</summary>
     private static bool Fits<T>(object?[] args, int index) =>
-        index < args.Length && (args[index] is T || (args[index] is null && default(T) is null));
+        index < args.Length && args[index] switch
+        {
+            T => true,
+            null => default(T) is null,
+            var arg => Unboxes(typeof(T), arg.GetType()),
+        };
+
+    /// <summary>
+    /// Whether the cast takes a boxed value of one type as another: an enumeration as its underlying number, a number as an
+    /// enumeration over it, and one enumeration as another over the same number. A nullable wants its own type alone.
+    /// </summary>
+    private static bool Unboxes(Type wanted, Type carried) => Underlying(wanted) is { } number && number == Underlying(carried);
+
+    private static Type? Underlying(Type type) => type.IsEnum ? Enum.GetUnderlyingType(type) : type.IsPrimitive ? type : null;
 
     /// <summary>Says in one line which event carries what, and what this graph wanted of it, in place of a cast that fails.</summary>
     private void Misfit(string name, object?[] args, params Type[] wanted) =>

@@ -23,15 +23,15 @@ internal sealed class PreferenceFile
             if (!File.Exists(path))
                 return;
             var bytes = File.ReadAllBytes(path);
-            if (Parse(bytes, out var dropped) is not { } entries)
+            if (Parse(bytes, out var dropped, out var damagedAfter) is not { } entries)
             {
                 SetAside(bytes);
                 return;
             }
 
             Entries = entries;
-            if (dropped > 0)
-                KeepAside(bytes, dropped);
+            if (Loss(dropped, damagedAfter) is { } loss)
+                KeepAside(bytes, loss);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -62,30 +62,35 @@ internal sealed class PreferenceFile
 
     /// <summary>
     /// Gives null for a file that is no JSON object; of an object it keeps the entries whose values are texts. A value that is no
-    /// text is passed over however deep it is nested, for the reader keeps its place without a stack of calls.
+    /// text is passed over however deep it is nested, for the reader keeps its place without a stack of calls. An object that is
+    /// cut short or followed by more than space keeps the entries read whole before the damage, and says how many there were.
     /// </summary>
-    private static Dictionary<string, string>? Parse(byte[] bytes, out int dropped)
+    private static Dictionary<string, string>? Parse(byte[] bytes, out int dropped, out int? damagedAfter)
     {
-        dropped = 0;
+        (dropped, damagedAfter) = (0, null);
 
         // Some editors begin a UTF-8 file with a byte-order mark, which the reader takes for a stray character.
         var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         var reader = new Utf8JsonReader(bytes.AsSpan(start), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        var (entries, read) = (new Dictionary<string, string>(), 0);
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return null;
 
-            var entries = new Dictionary<string, string>();
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var key = TextOf(ref reader);
                 reader.Read();
-                if (key is not null && reader.TokenType == JsonTokenType.String && TextOf(ref reader) is { } value)
-                    entries[key] = value;
+                var value = key is not null && reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null;
+
+                // An entry counts once its value has been read to its end.
+                reader.Skip();
+                read++;
+                if (value is not null)
+                    entries[key!] = value;
                 else
                     dropped++;
-                reader.Skip();
             }
 
             // Anything but space after the object is refused here.
@@ -94,8 +99,25 @@ internal sealed class PreferenceFile
         }
         catch (JsonException)
         {
-            return null;
+            // A file that gave no text before its damage starts afresh.
+            if (entries.Count == 0)
+                return null;
+            damagedAfter = read;
+            return entries;
         }
+    }
+
+    /// <summary>What a file that was read loses, after "The preferences", or null if it loses nothing.</summary>
+    private static string? Loss(int dropped, int? damagedAfter)
+    {
+        var notTexts = $"{dropped} of their entries, whose values are not texts";
+        return (damagedAfter, dropped) switch
+        {
+            (null, 0) => null,
+            (null, _) => $"lose {notTexts}",
+            ({ } read, _) => $"are damaged after {(read == 1 ? "1 entry" : $"{read} entries")}, and lose what follows" +
+                (dropped == 0 ? "" : $" and {notTexts}"),
+        };
     }
 
     // A text whose bytes are no UTF-8 reads as no text either.
@@ -121,8 +143,11 @@ internal sealed class PreferenceFile
         ConsoleLog.Warning($"The preferences are damaged and start afresh. The old file is kept as {aside}");
     }
 
-    /// <summary>Keeps a copy of the whole file before the entries that cannot be read are written out of it.</summary>
-    private void KeepAside(byte[] bytes, int dropped)
+    /// <summary>
+    /// Keeps a copy of the whole file before what cannot be read is written out of it. <paramref name="loss"/> says what that is,
+    /// after "The preferences".
+    /// </summary>
+    private void KeepAside(byte[] bytes, string loss)
     {
         var (aside, isKept) = AsideFor(bytes);
         try
@@ -133,13 +158,11 @@ internal sealed class PreferenceFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             unwritable = true;
-            ConsoleLog.Error(
-                $"The preferences lose {dropped} of their entries, whose values are not texts, and cannot be kept as {aside}, " +
-                $"so changes will not be saved: {exception.Message}");
+            ConsoleLog.Error($"The preferences {loss}, and cannot be kept as {aside}, so changes will not be saved: {exception.Message}");
             return;
         }
 
-        ConsoleLog.Warning($"The preferences lose {dropped} of their entries, whose values are not texts. The old file is kept as {aside}");
+        ConsoleLog.Warning($"The preferences {loss}. The old file is kept as {aside}");
         TryWrite();
     }
 

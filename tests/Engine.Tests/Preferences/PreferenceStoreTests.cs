@@ -95,6 +95,35 @@ public sealed class PreferenceStoreTests : StageTest
         Assert.Equal(3, Directory.GetFiles(Stage.DataFolder, "*.damaged-*").Length);
     }
 
+    /// <summary>A file cut short or followed by stray bytes keeps the entries read whole before the damage.</summary>
+    [Theory]
+    [InlineData("}x", 2, "")]
+    [InlineData("", 2, "")]
+    [InlineData(" ", 2, "")]
+    [InlineData("}\0\0\0\0", 2, "")]
+    [InlineData("} {}", 2, "")]
+    [InlineData(",}", 2, "")]
+    [InlineData(", \"o\": { \"pack\": \"2\"", 2, "")]
+    [InlineData(", \"n\": 1, \"z\": \"3", 3, " and 1 of their entries, whose values are not texts")]
+    public void Damage_after_whole_entries_costs_only_what_follows_and_the_old_file_is_kept_aside(string tail, int read, string notTexts)
+    {
+        var bytes = Encoding.UTF8.GetBytes("""{ "pack": "1", "finished \u00e9": "true" """ + tail);
+        Directory.CreateDirectory(Stage.DataFolder);
+        File.WriteAllBytes(StoreFile, bytes);
+
+        Assert.Equal((1, "true", 2), (PreferenceStore.GetInt("pack"), PreferenceStore.GetString("finished é"), Entries));
+        Assert.Equal(
+            $"The preferences are damaged after {read} entries, and lose what follows{notTexts}. " +
+            $"The old file is kept as {StoreFile}.damaged-1",
+            Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+        Assert.Equal(bytes, File.ReadAllBytes(StoreFile + ".damaged-1"));
+        Stage.Restart();
+
+        Assert.Equal((1, "true", 2), (PreferenceStore.GetInt("pack"), PreferenceStore.GetString("finished é"), Entries));
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+        Assert.Equal([StoreFile, StoreFile + ".damaged-1"], Directory.GetFiles(Stage.DataFolder).Order());
+    }
+
     [Fact]
     public void A_file_whose_copy_does_not_fit_on_the_disk_is_not_written_over()
     {

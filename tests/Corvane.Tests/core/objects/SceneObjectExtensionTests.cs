@@ -67,4 +67,99 @@ public class SceneObjectExtensionTests : StageTest
         Assert.Equal(2, parent.Children.Length);
         Assert.StartsWith("Dot: ", Assert.Single(Stage.TakeLog(LogLevel.Error)));
     }
+    /// <summary>
+    /// An enumeration and its number are told apart by a type test but not by the cast of a boxed value, and a graph gets what
+    /// the cast would give it.
+    /// </summary>
+    [Fact]
+    public void A_graph_takes_an_enumeration_and_its_number_either_way_as_the_cast_does()
+    {
+        var graph = Stage.Add<Taker>("Taker");
+        object[] carried = [Shade.Dark, 1, Layer.Top, (byte)1, Weight.Heavy, 1u, 1L, "1"];
+        var wanted = graph.Takes.ConvertAll(take => take.Type);
+        var heard = new Dictionary<object, Type[]>();
+        foreach (var value in carried)
+        {
+            graph.SceneObject.TriggerEventDelay("Carried", 0.1f, value, 0.5f);
+            Stage.Run(0.2f);
+
+            var fits = graph.Takes.Select(take => take.Casts(value)).ToArray();
+            Assert.True(
+                fits.SequenceEqual(graph.Heard.Select(count => count == 1)),
+                $"{value.GetType().Name} is heard as {string.Join(", ", graph.Heard)}, but the cast takes it as {string.Join(", ", fits)}");
+            var misfits = Stage.TakeLog(LogLevel.Error);
+            Assert.Equal(fits.Count(fit => !fit), misfits.Count);
+            const string Misfit = @"\ATaker: Taker takes ""Carried"" as \(.+, float\), but the event carries \(\w+, float\)\z";
+            Assert.All(misfits, misfit => Assert.Matches(Misfit, misfit));
+            heard[value] = [.. wanted.Where((_, i) => graph.Heard[i] == 1)];
+            Array.Clear(graph.Heard);
+        }
+
+        Assert.Equal([typeof(int), typeof(Shade), typeof(Layer), typeof(Shade?), typeof(Enum), typeof(object)], heard[Shade.Dark]);
+        Assert.Equal([typeof(int), typeof(Shade), typeof(Layer), typeof(int?), typeof(object)], heard[1]);
+        Assert.Equal([typeof(long), typeof(object)], heard[1L]);
+
+        // Events come every frame, so taking an enumeration as its number takes nothing from the heap either.
+        var plain = new SceneObject("Plain");
+        object?[] shaded = [Shade.Dark, 0.5f];
+        Assert.Equal(
+            Least(() => CustomEvents.Trigger(plain, "Counted", shaded)),
+            Least(() => CustomEvents.Trigger(graph.SceneObject, "Counted", shaded)));
+        Assert.True(graph.Counted > 0);
+
+        static long Least(Action action) => Enumerable.Range(0, 4).Min(_ => Allocations.BytesOf(action));
+    }
+
+    public enum Shade { Light, Dark }
+
+    public enum Layer { Bottom, Top }
+
+    public enum Weight : byte { Light, Heavy }
+
+    private sealed class Taker : Graph
+    {
+        public List<(Type Type, Func<object, bool> Casts)> Takes { get; } = [];
+
+        public int[] Heard { get; private set; } = [];
+
+        public int Counted { get; private set; }
+
+        protected override void OnCreate()
+        {
+            Take<int>();
+            Take<Shade>();
+            Take<Layer>();
+            Take<Weight>();
+            Take<int?>();
+            Take<Shade?>();
+            Take<uint>();
+            Take<byte>();
+            Take<long>();
+            Take<Enum>();
+            Take<object>();
+            Heard = new int[Takes.Count];
+            On<int, float>("Counted", (number, _) => Counted += number);
+            On<Shade, float>("Counted", (shade, _) => Counted += (int)shade);
+        }
+
+        private void Take<T>()
+        {
+            var index = Takes.Count;
+            Takes.Add((typeof(T), Casts));
+            On<T, float>("Carried", (_, _) => Heard[index]++);
+
+            static bool Casts(object value)
+            {
+                try
+                {
+                    _ = (T)value;
+                    return true;
+                }
+                catch (InvalidCastException)
+                {
+                    return false;
+                }
+            }
+        }
+    }
 }
