@@ -15,14 +15,22 @@ internal sealed record Options(
         var scene = new Option<string>("--scene") { Description = "Start in this build scene.", HelpName = "NAME" };
         var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
         var content = new Option<string>("--content") { Description = "Another content folder.", HelpName = "DIR" };
-        var data = new Option<string>("--data") { Description = "Another folder for saves and caches.", HelpName = "DIR" };
+        var data = new Option<string>("--data")
+        {
+            Description = "Another folder for saves and caches; made if it is missing.",
+            HelpName = "DIR",
+        };
         var frames = new Option<int?>("--frames")
         {
             Description = "Run N frames of 1/60 s, unthrottled, and exit.",
             HelpName = "N",
             CustomParser = ParseFrames,
         };
-        var screenshot = new Option<string>("--screenshot") { Description = "With --frames, save the last frame.", HelpName = "FILE" };
+        var screenshot = new Option<string>("--screenshot")
+        {
+            Description = "With --frames, save the last frame: as JPEG if FILE ends with .jpg or .jpeg, else as PNG.",
+            HelpName = "FILE",
+        };
         var logEvents = new Option<string>("--log-events")
         {
             Description = "Print a line for each custom event; those raised each frame, such as OnIdle, only with \"all\".",
@@ -52,6 +60,7 @@ internal sealed record Options(
                 Refuse($"--content: there is no content folder \"{folder}\""),
             { Screenshot: { } shot } when Path.GetDirectoryName(shot) is { Length: > 0 } shotFolder && !Directory.Exists(shotFolder) =>
                 Refuse($"--screenshot: there is no folder \"{shotFolder}\""),
+            { Data: { } saves } when DataFault(saves) is { } fault => Refuse($"--data: {fault}"),
             var options => run(options),
         });
 
@@ -80,6 +89,28 @@ internal sealed record Options(
         catch (ContentException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Makes the folder for saves if it is missing, or says why it cannot be one; gives null when it is there.</summary>
+    private static string? DataFault(string folder)
+    {
+        // Saves would otherwise fail one by one, later, and the player's progress would be lost without a word at start.
+        var full = Path.GetFullPath(folder);
+        for (var path = full; path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path == full ? $"\"{folder}\" is a file, not a folder" : $"\"{folder}\" cannot be a folder, as {path} is a file";
+        }
+
+        try
+        {
+            Directory.CreateDirectory(full);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot make the folder \"{folder}\": {exception.Message}";
         }
     }
 

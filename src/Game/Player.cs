@@ -107,13 +107,18 @@ internal sealed class Player(Options options)
         yield return Wait.EndOfFrame;
         try
         {
-            SafeFile.Write(path, Graphics.ReadScreen().EncodePng());
+            var screen = Graphics.ReadScreen();
+            SafeFile.Write(path, AsksForJpeg(path) ? screen.EncodeJpg() : screen.EncodePng());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ConsoleLog.Error($"Cannot save the screenshot {path}: {exception.Message}");
         }
     }
+
+    // The same rule as the toolkit's own saved captures.
+    private static bool AsksForJpeg(string path) =>
+        path.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".jpeg", StringComparison.OrdinalIgnoreCase);
 
     private void RunFrames(int frames, GameWindow window)
     {

@@ -7,11 +7,20 @@ internal static class DocsPage
         File.ReadAllText(Path.Join(Stage.Repository, "docs", name)).ReplaceLineEndings("\n");
 
     /// <summary>The page's first JSON block: its example scene.</summary>
-    public static string FirstJson(string page)
+    public static string FirstJson(string page) => Json(page, 0);
+
+    /// <summary>The page's JSON block of that index, counted from 0.</summary>
+    public static string Json(string page, int index)
     {
         const string Fence = "```json\n";
-        var start = page.IndexOf(Fence, StringComparison.Ordinal) + Fence.Length;
-        Assert.True(start >= Fence.Length, "The page should have a JSON block, but has none.");
+        var start = 0;
+        for (var found = 0; found <= index; found++)
+        {
+            start = page.IndexOf(Fence, start, StringComparison.Ordinal);
+            Assert.True(start >= 0, $"The page should have {index + 1} JSON blocks, but has {found}.");
+            start += Fence.Length;
+        }
+
         return page[start..page.IndexOf("```", start, StringComparison.Ordinal)];
     }
 }

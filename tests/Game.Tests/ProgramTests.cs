@@ -63,15 +63,50 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(expected, Assert.Single(errors));
     }
 
-    [Fact]
-    public void A_counted_run_saves_its_last_frame_and_says_whether_an_error_was_logged()
+    [Theory]
+    [InlineData("shot.png", new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' })]
+    [InlineData("shot.jpg", new byte[] { 0xFF, 0xD8, 0xFF })]
+    [InlineData("shot.JPEG", new byte[] { 0xFF, 0xD8, 0xFF })]
+    [InlineData("shot", new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' })]
+    public void A_counted_run_saves_its_last_frame_in_the_format_its_name_asks_for(string name, byte[] magic)
     {
         const string RedCamera = """{ "$type": "Camera", "backgroundColor": "#FF0000" }""";
 
-        var (code, errors, _) = Run(RedCamera, "--size 64x32 --screenshot shot.png");
+        var (code, errors, _) = Run(RedCamera, $"--size 64x32 --screenshot {name}");
         Assert.True(code == 0, string.Join('\n', errors));
-        var shot = Picture.Decode(File.ReadAllBytes(Path.Join(folder, "shot.png")))!;
-        Assert.Equal((64, 32, new Color32(255, 0, 0)), (shot.Width, shot.Height, shot[63, 31]));
+        var bytes = File.ReadAllBytes(Path.Join(folder, name));
+        Assert.Equal(Convert.ToHexString(magic), Convert.ToHexString(bytes, 0, magic.Length));
+
+        // A JPEG is near the colour, not on it.
+        var shot = Picture.Decode(bytes)!;
+        Assert.Equal((64, 32), (shot.Width, shot.Height));
+        var corner = shot[63, 31];
+        Assert.True(corner is { R: > 250, G: < 5, B: < 5 }, $"The last frame should be red, but its corner is {corner}.");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_had_is_one_line_and_exit_code_2_and_a_missing_one_is_made()
+    {
+        File.WriteAllText(Path.Join(folder, "afile"), "");
+        using var disk = new FullDisk(Path.Join(folder, "locked"));
+        disk.MakeReadOnly();
+
+        (string Data, string Expected)[] refused =
+        [
+            ("afile", "error: --data: \"afile\" is a file, not a folder"),
+            ("afile/saves", $"error: --data: \"afile/saves\" cannot be a folder, as {Path.Join(folder, "afile")} is a file"),
+            ("locked/saves", "error: --data: cannot make the folder \"locked/saves\": "),
+        ];
+        foreach (var (data, expected) in refused)
+        {
+            var (code, errors, _) = Run("", $"--data {data}");
+            Assert.True(code == 2, $"--data {data} should end with exit code 2, but ended with {code}: {string.Join('\n', errors)}");
+            Assert.StartsWith(expected, Assert.Single(errors));
+        }
+
+        var made = Run("", "--data new/saves");
+        Assert.True(made.Code == 0, string.Join('\n', made.Errors));
+        Assert.True(Directory.Exists(Path.Join(folder, "new/saves")), "The missing data folder should have been made.");
     }
 
     [Fact]
@@ -169,8 +204,9 @@ public sealed class ProgramTests : IDisposable
         var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
-        var usual = string.Concat(new[] { "--content . ", "--frames 2 " }.Where(option => !options.Contains(option.Split(' ')[0])));
-        return Start($"\"{program}\" --data data {usual}{options}", videoDriver, audioDriver);
+        var usual = string.Concat(
+            new[] { "--content . ", "--data data ", "--frames 2 " }.Where(option => !options.Contains(option.Split(' ')[0])));
+        return Start($"\"{program}\" {usual}{options}", videoDriver, audioDriver);
     }
 
     private (int Code, string[] Errors, string Output) Start(string arguments, string videoDriver, string audioDriver)

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Corvane.Extensions;
+using Corvane.Utils;
 
 namespace Corvane.Game.Tests;
 
@@ -53,6 +54,50 @@ public sealed partial class ProgrammingPageTests() : StageTest(drawn: true)
         Stage.Run(0.6f);
         Assert.True(Vector3.Distance(second.XY0, ball.Position) < 1e-3f,
             $"The ball should be at the second tap {second}, but is at {ball.Position}.");
+    }
+
+    [Fact]
+    public void Each_tap_of_the_counting_example_changes_its_text_writes_a_line_and_twinkles_the_star()
+    {
+        Stage.LoadScene(DocsPage.Json(Page, 1));
+        // A release build would drop the lines; the page says so.
+        Log.level = Log.Level.Debug;
+        var count = SceneObject.Find("Count")!.GetComponent<Text>()!;
+        var star = SceneObject.Find("Star")!.GetComponent<SpriteRenderer>()!;
+        var touch = SceneObject.Find("Touch")!;
+        var untapped = Words(Stage.Screenshot());
+
+        Stage.Mouse.Press(new Vector2(2, -3)).Lift();
+        Assert.Equal("1 tap", count.Text);
+        var once = Words(Stage.Screenshot());
+        Assert.True(once.Width < untapped.Width * 0.7f && MathF.Abs(once.Center.X - untapped.Center.X) < 3,
+            $"\"1 tap\" should be drawn narrower than \"Tap anywhere\" and in the same middle, but took {once} against {untapped}.");
+        Assert.True(once.Y > Screen.Height * 0.75f, $"The count should be drawn at the top of the screen, but is at {once}.");
+
+        // Out for a quarter of a second, then back in from where it went.
+        float[] alpha = [.. Stage.Sample(34, Stage.FrameSeconds, () => star.Color.A)];
+        // Three frames have passed since the tap: its press, its lift and the screenshot.
+        var (darkest, least) = alpha.Index().MinBy(sample => sample.Item);
+        Assert.True(least == 0 && darkest == 15 - 3 - 1,
+            $"The star should fade out in 0.25 s, but went {string.Join(", ", alpha)}.");
+        Assert.True(alpha[darkest..].Zip(alpha[(darkest + 1)..]).All(step => step.First <= step.Second) && alpha[^1] == 1,
+            $"The star should come back steadily from nothing, but went {string.Join(", ", alpha)}.");
+        var told = Stage.EventsOn(touch).Where(name => name != "OnIdle" && !name.StartsWith("OnTouch", StringComparison.Ordinal));
+        Assert.Equal(["Twinkled"], told);
+
+        Stage.Finger.Press(new Vector2(-2, 3)).Lift();
+        Stage.Run(0.6f);
+        Assert.Equal("2 taps", count.Text);
+        Assert.True(Words(Stage.Screenshot()).Width > once.Width, "\"2 taps\" should be drawn wider than \"1 tap\".");
+        Assert.Equal(["Tapped 1 times", "The star is back", "Tapped 2 times", "The star is back"], Stage.TakeLog(LogLevel.Info));
+
+        // The star's face is drawn in the same ink, below the middle.
+        static Rect Words(Picture shot)
+        {
+            List<Vector2> ink = [.. shot.Where(new Color32(0x3B, 0x35, 0x60)).Where(place => place.Y > shot.Height / 2)];
+            Assert.True(ink.Count > 0, "The count should be drawn in the top half of the screen, but is not.");
+            return Rect.FromMinMax(ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max) + Vector2.One);
+        }
     }
 
     [Fact]
