@@ -33,6 +33,48 @@ public class TraceDemoTests() : StageTest(drawn: true, 270, 480)
         Assert.Equal(("100", true), (Demo.SliderText.Text, IsInked(late)));
     }
 
+    [Theory]
+    [InlineData(ComponentsType.Canvas, "lifts")]
+    [InlineData(ComponentsType.SpriteRenderer, "lifts")]
+    [InlineData(ComponentsType.SpriteRenderer, "strays")]
+    [InlineData(ComponentsType.SpriteRenderer, "taps")]
+    [InlineData(ComponentsType.MeshRenderer, "lifts")]
+    public void After_a_cancel_or_a_break_the_slider_and_auto_fill_start_where_the_brush_went_back_to(ComponentsType setUp, string finger)
+    {
+        Start(setUp);
+        var path = Demo.TraceFiller.GeometryContainer.GetPath(0);
+        var early = path[10].XY + new Vector2(0, 30);
+        var track = (UIRect)Demo.Fill.Transform;
+        Stage.Mouse.Press(Demo.Fill.Handle!).DragToPixel(track.TransformPoint(track.Rect.PointAt(new(0.5f, 0.5f)).XY0).XY).Lift();
+        Assert.Equal(("50", true), (Demo.SliderText.Text, IsInked(early)));
+
+        if (finger == "taps")
+        {
+            // A touch that ends where it began cancels before any stroke has measured the figure.
+            Stage.Finger.Click(Painter.BrushObject);
+        }
+        else
+        {
+            // On to about 70 per cent of the figure's length, and no further.
+            var lengths = path.Zip(path.Skip(1), Vector3.Distance).ToArray();
+            var (reached, to) = (path.IndexOf(path.MinBy(point => Vector2.Distance(point.XY, Painter.BrushObject.Position.XY))), 0);
+            for (var walked = 0f; walked < 0.7f * lengths.Sum(); to++)
+                walked += lengths[to];
+            Stage.Mouse.Press(Painter.BrushObject).DragAlong(path[reached..to], stride: 40);
+            Assert.InRange(Demo.Fill.Value, 0.65f, 0.72f);
+            if (finger == "strays")
+                Stage.Mouse.DragTo(path[to].XY + new Vector2(0, 400), frames: 1);
+            Stage.Mouse.Lift();
+        }
+
+        Stage.Run(0.6f);
+        Assert.Equal(["OnSegmentCancel"], Stage.Events.Select(raised => raised.Name));
+        Assert.Equal((0, "0", false), (Demo.Fill.Value, Demo.SliderText.Text, IsInked(early)));
+        Stage.Mouse.Click(Demo.AutoFill.Transform);
+        Stage.Step();
+        Assert.InRange(Demo.Fill.Value, 0, 0.01f);
+    }
+
     [Fact]
     public void Auto_fill_locks_the_player_out_and_turns_once_at_each_end()
     {

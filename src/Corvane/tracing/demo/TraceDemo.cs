@@ -90,6 +90,12 @@ public class TraceDemo : Behaviour
         TraceFiller.GeometryContainer = setUp.GetComponentInChildren<GeometryContainer>()!;
         traceInput = setUp.GetComponentInChildren<TraceInput>()!;
         traceInput.OnProgress += ShowProgress;
+
+        // A cancel or a break reports no progress, but takes the ink back to where the segment starts. The input draws it back
+        // only once the figure is measured, and what the slider drew would stay if a touch ended before any stroke measured it.
+        traceInput.InitRanges();
+        traceInput.OnGeometryCancel += _ => ShowProgress(traceInput.PassedProgress);
+        traceInput.OnBrake += () => ShowProgress(traceInput.PassedProgress);
         traceInput.OnGeometryStart += _ => brushTaken = true;
         background = setUp.GetComponentInChildren<Background>();
         setUp.GetComponentInChildren<TraceCanvasScaler>()?.Filler = TraceFiller;

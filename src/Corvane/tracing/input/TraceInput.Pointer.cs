@@ -121,7 +121,11 @@ public partial class TraceInput
     {
         Place(Brush, position);
         var reached = Reached(position);
-        OnProgress?.Invoke(GetProgress(reached));
+
+        // Measured whether or not anyone listens: the first measure builds the ranges, without which a cancel or a break
+        // would not draw the ink back to the segment's start.
+        var progress = GetProgress(reached);
+        OnProgress?.Invoke(progress);
         Draw(reached);
     }
 

@@ -74,6 +74,10 @@ public partial class TraceInput : Behaviour
     private bool HasFigure => GeometryContainer.IsAlive() && GeometryContainer.EnsureSampled();
     private bool IsGliding => BrushMover.OrNull() is { IsBusy: true };
 
+    /// <summary>The share of the whole figure's length up to the last point that was passed: after a cancel or a break, the
+    /// share that is left where the brush goes back to.</summary>
+    internal float PassedProgress => HasFigure ? GetProgress(CurrentPoint.XY) : 0;
+
     /// <summary>Puts the brush on the last point that was passed.</summary>
     public void SetBrushPosition()
     {
