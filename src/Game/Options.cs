@@ -73,7 +73,7 @@ internal sealed record Options(
     /// <summary>Says in one line why the game cannot start, and gives the exit code for that.</summary>
     public static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"error: {reason}");
+        Console.Error.WriteLine($"error: {ServerText.ForLog(reason)}");
         return 2;
     }
 

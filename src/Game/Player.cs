@@ -133,7 +133,7 @@ internal sealed class Player(Options options)
     private void PrintEvent(SceneObject target, string name, object?[] arguments)
     {
         if (options.LogEveryFrame || !FrameEvents.Contains(name))
-            Console.WriteLine($"event {target.Path} {name}");
+            Console.WriteLine(ServerText.ForLog($"event {target.Path} {name}"));
     }
 
     private void Print(LogLevel level, string message)

@@ -5,6 +5,15 @@ namespace Corvane.Game.Tests;
 /// <summary>Runs the real program, on the video driver that needs no display.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    // A tween that raises its events on its own object, whose id is A.
+    private const string Spinner = """
+        { "$type": "KoTouch2D" },
+        { "$type": "TweenPlayer", "property": "Rotation", "endValue": [0, 0, 90],
+          "onStart": [{ "target": "#A:TweenAnimationCallback", "method": "OnStart" }],
+          "onUpdate": [{ "target": "#A:TweenAnimationCallback", "method": "OnUpdate" }] },
+        { "$type": "TweenAnimationCallback" }
+        """;
+
     private readonly string folder = Directory.CreateTempSubdirectory("corvane-").FullName;
 
     public ProgramTests()
@@ -50,6 +59,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData(
         """{ "scenes": ["Start", "Fnish"] }""", "offscreen",
         "error: settings.json: scenes: the scene \"Fnish\" has no file scenes/Fnish.scene.json; there are scene files for Start")]
+    [InlineData(
+        """{ "scenes": ["Start", "Fi\nerror: forged\u202Esh"] }""", "offscreen",
+        @"error: settings.json: scenes: the scene ""Fi\nerror: forged\u202Esh"" has no file scenes/Fi\nerror: forged\u202Esh.scene.json")]
     [InlineData(null, "missing", "error: there is no display to open a window on (")]
     [InlineData(null, "missing", "); a window needs one, so on a machine without a display run this under xvfb-run -a, as the README says")]
     public void Broken_settings_or_no_display_is_one_line_and_exit_code_2(string? settings, string videoDriver, string expected)
@@ -160,13 +172,6 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Logged_events_leave_out_those_raised_each_frame_unless_all_are_asked_for()
     {
-        const string Spinner = """
-            { "$type": "KoTouch2D" },
-            { "$type": "TweenPlayer", "property": "Rotation", "endValue": [0, 0, 90],
-              "onStart": [{ "target": "#A:TweenAnimationCallback", "method": "OnStart" }],
-              "onUpdate": [{ "target": "#A:TweenAnimationCallback", "method": "OnUpdate" }] },
-            { "$type": "TweenAnimationCallback" }
-            """;
         var (code, errors, output) = Run(Spinner, "--log-events");
         Assert.True(code == 0, string.Join('\n', errors));
         Assert.Equal(["event A OnTweenStart"], Lines(output));
@@ -176,6 +181,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["event A OnIdle", "event A OnIdle", "event A OnTweenStart", "event A OnTweenUpdate", "event A OnTweenUpdate"], all);
 
         static string[] Lines(string output) => output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    [Fact]
+    public void A_logged_event_shows_the_line_breaks_and_the_terminals_and_the_bidirectional_controls_of_a_name_as_escapes()
+    {
+        // A level template names its objects, and a host may send the template.
+        var (code, errors, output) = Run(Spinner, "--log-events", name: @"A\u001b[2J\u0007\r\n\u009b\u202eB");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Equal(@"event A\u001B[2J\u0007\r\n\u009B\u202EB OnTweenStart" + "\n", output);
     }
 
     [Fact]
@@ -199,9 +214,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     private (int Code, string[] Errors, string Output) Run(
-        string component, string options, string audioDriver = "dummy", string videoDriver = "offscreen")
+        string component, string options, string audioDriver = "dummy", string videoDriver = "offscreen", string name = "A")
     {
-        var scene = $$"""{ "objects": [{ "name": "A", "components": [{{component}}] }] }""";
+        var scene = $$"""{ "objects": [{ "id": "A", "name": "{{name}}", "components": [{{component}}] }] }""";
         File.WriteAllText(Path.Join(folder, "scenes/Start.scene.json"), scene);
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
         var usual = string.Concat(

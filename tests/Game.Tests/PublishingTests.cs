@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Corvane.ContentTool;
 
@@ -139,6 +140,31 @@ public sealed class PublishingTests : GameTest
         Assert.Equal(NamesOf(kept), NamesOf(disk.Files));
     }
 
+    [Fact]
+    public void An_address_that_a_host_publishes_stays_on_its_own_line_in_the_real_programs_log()
+    {
+        // A pack's list as a host may send it: a line that reads as the game's own error, and a control that turns the rest round.
+        const string Forged = "levels/9\nerror: forged by the host \u202Eevil";
+        var source = Directory.CreateDirectory(Path.Join(Stage.DataFolder, "../forged/levels")).Parent!.FullName;
+        var levels = JsonSerializer.Serialize(new[] { $"levels/{LevelsOf("digits")[0]}", Forged });
+        File.WriteAllText(Path.Join(source, "levels/digits.asset.json"), $$"""{ "$type": "Addresses", "objects": {{levels}} }""");
+        File.WriteAllText(
+            Path.Join(source, Catalog.FileName), """{ "entries": [{ "address": "levels/digits", "path": "levels/digits.asset.json" }] }""");
+        var site = Path.Join(Stage.DataFolder, "../forged-site");
+        Packer.Pack(source, site);
+        server.Answer = request => LoopbackServer.FileIn(site, request);
+
+        var (code, lines) = RunProgram();
+
+        Assert.True(code == 0, string.Join('\n', lines));
+        Assert.Contains(server.Requests, IsForBundle);
+        const string Shown = @"levels/9\nerror: forged by the host \u202Eevil";
+        Assert.Contains($"warning: Failed to load asset of address {Shown}: No catalog has the address or label \"{Shown}\".", lines);
+        Assert.Contains($"info: Loading asset by address {Shown} ...", lines);
+        Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Any(c => char.IsControl(c) || c is >= '\u202A' and <= '\u202E'));
+    }
+
     // One text, so that a failure shows the names that differ whole.
     private static string NamesOf(string[] files) => string.Join(" ", files.Select(Path.GetFileName));
 
@@ -149,6 +175,24 @@ public sealed class PublishingTests : GameTest
     private static bool MoonLooksLike(string shape) =>
         Tiles.Single(tile => IconOf(tile) == "moon").Find("Icon")!.GetComponent<Image>()!.Sprite!.Texture.Picture.Pixels
             .SequenceEqual(Application.Content.Load<Sprite>($"levels/{shape}/icon.png")!.Texture.Picture.Pixels);
+
+    /// <summary>Runs the real program on this test's content and its server, and gives its exit code and the lines it wrote.</summary>
+    private (int Code, string[] Lines) RunProgram()
+    {
+        var game = Path.Join(AppContext.BaseDirectory, "Corvane.Game.dll");
+        var data = Path.Join(Stage.DataFolder, "../program-data");
+        var arguments = $"\"{game}\" --content \"{Stage.ContentFolder}\" --data \"{data}\" --frames 600";
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, (output + errors.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
 
     /// <summary>Publishes a copy of a shape, at the end of the shapes.</summary>
     private void PublishMoon(string like = "circle")

@@ -42,6 +42,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>The data folder, which is this test's own and outlives <see cref="Restart"/>.</summary>
     public string DataFolder => Path.Join(scratch, "data");
 
+    /// <summary>The content folder: the game's own, or the copy that <see cref="WriteContent(string, string)"/> makes.</summary>
+    public string ContentFolder => contentFolder;
+
     /// <summary>What would be heard.</summary>
     public HeadlessAudio Audio { get; } = new();
 

@@ -4,8 +4,8 @@ using System.Text;
 namespace Corvane.Engine;
 
 /// <summary>
-/// What a server sent, made fit for a log line or a failure text. A server may send a reason or a body of any length, and
-/// bytes that a terminal takes for commands: a clear screen, a new title, a line of its own.
+/// What a server or a content file sent, made fit for a log line or a failure text. A server may send a reason or a body of any
+/// length, and bytes that a terminal takes for commands: a clear screen, a new title, a line of its own.
 /// </summary>
 public static class ServerText
 {
@@ -58,21 +58,30 @@ public static class ServerText
     }
 
     /// <summary>
-    /// A line that the system writes to its log, such as a stack, may span lines and indent them; any other control character
-    /// in it is written as an escape, so that whatever a line quotes cannot act on the terminal.
+    /// A text as a log line shows it: on one line, whatever it quotes. Every character that <see cref="AppendShown"/> escapes is
+    /// written as an escape, line breaks and tabs included, so that a name, an address or a path that a server or a content file
+    /// gave can neither act on the terminal, nor start a line of its own, nor turn round how the rest of the line reads.
     /// </summary>
-    internal static string ForTerminal(string line)
-    {
-        if (!NeedsEscape(line))
-            return line;
+    public static string ForLog(string text) => ForLog(text, keepLines: false);
 
-        var shown = new StringBuilder(line.Length + 16);
-        for (var i = 0; i < line.Length;)
+    /// <summary>
+    /// A text of the system's own that spans lines, such as a stack, as the log shows it: its line breaks and indents stay, and
+    /// any other character is as in <see cref="ForLog(string)"/>.
+    /// </summary>
+    internal static string ForLogLines(string text) => ForLog(text, keepLines: true);
+
+    private static string ForLog(string text, bool keepLines)
+    {
+        if (!NeedsEscape(text))
+            return text;
+
+        var shown = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length;)
         {
-            if (line[i] is '\n' or '\t' || (line[i] == '\r' && i + 1 < line.Length && line[i + 1] == '\n'))
-                shown.Append(line[i++]);
+            if (keepLines && (text[i] is '\n' or '\t' || (text[i] == '\r' && i + 1 < text.Length && text[i + 1] == '\n')))
+                shown.Append(text[i++]);
             else
-                i += AppendShown(shown, line, i);
+                i += AppendShown(shown, text, i);
         }
 
         return shown.ToString();
@@ -89,13 +98,16 @@ public static class ServerText
         return false;
     }
 
-    private static bool IsEscaped(char c) => char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029';
+    // The embeddings, overrides and isolates of bidirectional text (U+202A to U+202E, U+2066 to U+2069) turn round how what
+    // follows them reads, up to the end of the line.
+    private static bool IsEscaped(char c) =>
+        char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029' or >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
 
     /// <summary>
     /// Appends the character at <paramref name="i"/> as it is shown, and says how many units of the text it took. A control
-    /// character (C0, DEL and C1), a half of a surrogate pair that stands alone and the line and paragraph separators are shown
-    /// as escapes: "\n", "\r" and "\t", else as "\u001B". Other text, emoji included, stays, and so does a backslash, so an escape
-    /// that the server wrote itself looks the same as one written here.
+    /// character (C0, DEL and C1), a half of a surrogate pair that stands alone, the line and paragraph separators and the
+    /// controls of bidirectional text are shown as escapes: "\n", "\r" and "\t", else as "\u001B". Other text, emoji included,
+    /// stays, and so does a backslash, so an escape that the server wrote itself looks the same as one written here.
     /// </summary>
     private static int AppendShown(StringBuilder shown, string text, int i)
     {

@@ -27,6 +27,9 @@ public class MessageTests
     [InlineData("\u001B[2J\u001B]0;owned\u0007", @"\u001B[2J\u001B]0;owned\u0007")]
     [InlineData("a\r\nb\tc\0d\u007Fe\u0085f\u009Bg", @"a\r\nb\tc\u0000d\u007Fe\u0085f\u009Bg")]
     [InlineData("lines\u2028and\u2029paragraphs", @"lines\u2028and\u2029paragraphs")]
+    [InlineData(
+        "\u202Aa\u202B\u202C\u202D\u202Eb\u2066\u2067\u2068\u2069, beside \u202F\u2065\u206A",
+        @"\u202Aa\u202B\u202C\u202D\u202Eb\u2066\u2067\u2068\u2069, beside " + "\u202F\u2065\u206A")]
     public void Control_characters_are_escaped_and_other_text_stays(string sent, string shown) =>
         Assert.Equal(shown, ServerText.Shorten(sent));
 
