@@ -46,7 +46,7 @@ internal static class MakeCommand
 
         // The recipes run the engine on the folder, which reads its settings first.
         Settings.Read(new ContentRoot(folder));
-        return CardRoom.FindOverflow(packs) ?? LevelNames.FindClash(packs);
+        return LevelRows.FindFault(packs) ?? CardRoom.FindOverflow(packs) ?? LevelNames.FindClash(packs);
     }
 
     private static Output Make(string folder, Pack[] packs)

@@ -1,9 +1,10 @@
 # The README's recipe for a level, followed in a copy of the project: the content tool refuses a level whose track would run
 # off its card, a second level of a name that is taken and a folder that is not a content folder, and writes nothing; then it
-# makes the README's own row, and the tests that name the levels still pass.
+# makes the README's own row at the end of each pack in turn, and the README's tests still pass.
 set -euo pipefail
 copy=$(mktemp -d)
-trap 'rm -rf "$copy"' EXIT
+shipped=$(mktemp -d)
+trap 'rm -rf "$copy" "$shipped"' EXIT
 fail() { echo "FAILED: $*"; exit 1; }
 
 git ls-files -z --cached --others --exclude-standard | while IFS= read -r -d '' file; do
@@ -14,12 +15,13 @@ table=tools/Levels/LevelTable.cs
 row=$(sed -n '/^## Adding a level/,/^## /p' README.md | sed -n '/^```csharp$/,/^```$/p' | grep -v '^```')
 [ -n "$row" ] || fail "the README gives no row for a level"
 
-# add ROW: puts a row at the end of the last pack, as a newcomer would.
-add() { ROW=$1 python3 -c '
+# add ROW [PACK]: puts a row at the end of a pack, the last one unless named, as a newcomer would.
+add() { ROW=$1 PACK=${2:-} python3 -c '
 import os, sys
 path = sys.argv[1]
 text = open(path).read()
-end = text.rindex("        ]),\n    ];")
+pack = os.environ["PACK"]
+end = text.index("        ]),\n", text.index("new(\"%s\", Cover:" % pack)) if pack else text.rindex("        ]),\n    ];")
 open(path, "w").write(text[:end] + "            " + os.environ["ROW"] + "\n" + text[end:])' "$table"; }
 fingerprint() { find content -type f -print0 | sort -z | xargs -0 sha256sum; }
 
@@ -53,7 +55,19 @@ if (cd tools && dotnet run -- make) >out 2>err; then fail "make wrote into tools
 [ ! -e tools/content ] || fail "make made the folder tools/content"
 echo "saw: $(cat err)"
 
-add "$row"
-dotnet run --project tools -- make | tee out
-grep -q '"levels/diamond"' content/levels/shapes.asset.json || fail "the new level is not among the shapes"
-env -u DISPLAY dotnet test tests/Game.Tests --filter 'FullyQualifiedName~MenuTests|FullyQualifiedName~PublishingTests|FullyQualifiedName~LevelTests|FullyQualifiedName~SavesTests|FullyQualifiedName~LeakTests'
+# The README's row at the end of each pack in turn, and the README's tests.
+packs=$(grep -o '^        new("[^"]*", Cover:' "$table" | cut -d'"' -f2)
+[ "$(echo "$packs" | wc -l)" -ge 2 ] || fail "found no packs in $table: $packs"
+name=$(echo "$row" | cut -d'"' -f2 | tr '[:upper:]' '[:lower:]')
+cp -a content "$shipped"
+for pack in $packs; do
+  cp "$copy/table" "$table"
+  rm -rf content && cp -a "$shipped/content" content
+  add "$row" "$pack"
+  dotnet run --project tools -- make | tee out
+  list=content/levels/$(echo "$pack" | tr '[:upper:]' '[:lower:]').asset.json
+  grep -q "\"levels/$name\"" "$list" || fail "the new level is not in $list"
+  started=$SECONDS
+  env -u DISPLAY dotnet test
+  echo "the tests with the row at the end of $pack took $((SECONDS - started)) s"
+done

@@ -14,14 +14,31 @@ public sealed partial class ContentToolTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>Rows that a user may add to the table, and which make must refuse.</summary>
+    internal static readonly Dictionary<string, Figure> Rows = new()
+    {
+        ["no stroke"] = new("Empty", Palette.Sky, Palette.Leaf),
+        ["a start alone"] = new("Dot", Palette.Sky, Palette.Leaf, From(0, 0)),
+        ["a line to its start"] = new("Still", Palette.Sky, Palette.Leaf, From(0, 0).Line(0, 0)),
+        ["pieces that stay within a tenth"] = new("Still", Palette.Sky, Palette.Leaf,
+            From(10, -20).Line(10, -20).Curve(10.04f, -20, 10, -19.96f, 10, -20).Arc(10, -20, 360)),
+        ["a second stroke that goes nowhere"] = new("Twice", Palette.Sky, Palette.Leaf,
+            From(-100, 0).Line(100, 0), From(0, 50).Arc(0, 50, 90), From(0, -100).Line(0, 100)),
+        ["no name"] = new("", Palette.Sky, Palette.Leaf, From(0, 0).Line(0, 100)),
+        ["a blank name"] = new(" \t", Palette.Sky, Palette.Leaf, From(0, 0).Line(0, 100)),
+        ["a name that leads out"] = new("../../out", Palette.Sky, Palette.Leaf, From(0, 0).Line(0, 100)),
+    };
+
+    /// <summary>
+    /// Each expected text may name, in braces, the new row's place in the table or the place of a shipped level or pack, which
+    /// are taken from the table so that a row added as the README says leaves the test as it is.
+    /// </summary>
     [Theory]
-    [InlineData("Shapes", "Square", "two levels are named \"Square\": pack \"Shapes\" row 2 and pack \"Shapes\" row 6")]
-    [InlineData(
-        "Digits", "circle",
-        "level \"circle\" (pack \"Digits\" row 11) and level \"Circle\" (pack \"Shapes\" row 1) would both have the address \"levels/circle\"")]
+    [InlineData("Shapes", "Square", "two levels are named \"Square\": {Square} and {new}")]
+    [InlineData("Digits", "circle", "level \"circle\" ({new}) and level \"Circle\" ({Circle}) would both have the address \"levels/circle\"")]
     [InlineData(
         "Shapes", "Digits-Cover",
-        "pack \"Digits\" (pack 1) and level \"Digits-Cover\" (pack \"Shapes\" row 6) would both have the address \"levels/digits-cover\"")]
+        "pack \"Digits\" ({Digits}) and level \"Digits-Cover\" ({new}) would both have the address \"levels/digits-cover\"")]
     public void Make_refuses_a_level_whose_name_gives_an_address_that_is_taken(string pack, string name, string expected)
     {
         var content = CopyOfContent();
@@ -37,7 +54,31 @@ public sealed partial class ContentToolTests : IDisposable
 
         var code = ToolCommand.Create(packs).Parse(["make", content]).Invoke(new() { Output = output, Error = error });
 
-        Assert.Equal((1, "", $"error: {expected}\n"), (code, output.ToString(), error.ToString()));
+        Assert.Equal($"error: {Placed(expected, pack)}\n", error.ToString());
+        Assert.Equal((1, ""), (code, output.ToString()));
+        Assert.Equal(before, Fingerprint());
+    }
+
+    [Theory]
+    [InlineData("Shapes", "no stroke", "level \"Empty\" has no stroke; From(x, y) starts one")]
+    [InlineData("Shapes", "a start alone", "level \"Dot\": stroke 1 has no length, for it never leaves (0, 0)")]
+    [InlineData("Digits", "a line to its start", "level \"Still\": stroke 1 has no length, for it never leaves (0, 0)")]
+    [InlineData("Shapes", "pieces that stay within a tenth", "level \"Still\": stroke 1 has no length, for it never leaves (10, -20)")]
+    [InlineData("Shapes", "a second stroke that goes nowhere", "level \"Twice\": stroke 2 has no length, for it never leaves (0, 50)")]
+    [InlineData("Shapes", "no name", "the level in {new} has no name")]
+    [InlineData("Digits", "a blank name", "the level in {new} has no name")]
+    [InlineData(
+        "Shapes", "a name that leads out",
+        "level \"../../out\" ({new}): a name may not hold \\ or :, nor an empty step, \".\" or \"..\" between slashes")]
+    public void Make_refuses_a_level_that_has_nothing_to_trace_or_no_name_and_writes_nothing(string pack, string row, string expected)
+    {
+        var content = CopyOfContent();
+        var before = Fingerprint();
+
+        var (code, errors, output) = RunTool($"make \"{content}\"", folder, row: $"{pack}/{row}");
+
+        Assert.Equal($"error: {Placed(expected, pack)}", Assert.Single(errors));
+        Assert.Equal((1, ""), (code, output));
         Assert.Equal(before, Fingerprint());
     }
 
@@ -137,6 +178,18 @@ public sealed partial class ContentToolTests : IDisposable
     [GeneratedRegex("[0-9]+(?= bytes,)")]
     private static partial Regex SizeIn();
 
+    [GeneratedRegex("{([^}]*)}")]
+    private static partial Regex PlaceName();
+
+    /// <summary>Names, in a text, the places in the shipped table of a row added at the end of a pack, and of what it names.</summary>
+    private static string Placed(string text, string pack) => PlaceName().Replace(text, name => name.Groups[1].Value switch
+    {
+        "new" => $"pack \"{pack}\" row {LevelTable.Packs.Single(shipped => shipped.Name == pack).Levels.Length + 1}",
+        var named when Array.FindIndex(LevelTable.Packs, shipped => shipped.Name == named) is >= 0 and var index => $"pack {index + 1}",
+        var named => LevelTable.Packs.Select(shipped => (shipped.Name, Row: Array.FindIndex(shipped.Levels, level => level.Name == named)))
+            .Where(found => found.Row >= 0).Select(found => $"pack \"{found.Name}\" row {found.Row + 1}").Single(),
+    });
+
     private static void Write(string root, string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(root, path))!);
@@ -164,15 +217,23 @@ public sealed partial class ContentToolTests : IDisposable
             .Select(path => File.Exists(path) ? $"{path} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}" : path),
     ];
 
-    private static (int Code, string[] Errors, string Output) RunTool(string arguments, string workingFolder)
+    /// <param name="row">One of <see cref="Rows"/> to add at the end of a pack, as "PACK/ROW".</param>
+    private static (int Code, string[] Errors, string Output) RunTool(string arguments, string workingFolder, string? row = null)
     {
         var program = Path.Join(AppContext.BaseDirectory, "Corvane.ContentTool.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}")
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}")
         {
             WorkingDirectory = workingFolder,
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        if (row is not null)
+        {
+            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+            start.Environment[StartupHook.Variable] = row;
+        }
+
+        using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();

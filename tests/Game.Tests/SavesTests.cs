@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Corvane.Utils;
 
 namespace Corvane.Game.Tests;
@@ -81,18 +82,24 @@ public sealed class SavesTests : GameTest
 
     /// <summary>
     /// What a content update leaves behind when it drops a pack or shortens one: a saved place that the content no longer has. It
-    /// reads as the nearest place that the content has, with nothing logged.
+    /// reads as the nearest place that the content has, with nothing logged. That place counts from the end where it is negative,
+    /// and is looked up in the content, which a new row in the table lengthens.
     /// </summary>
     [Theory]
-    [InlineData("Menu", 99, 0, "levels/shapes")]
-    [InlineData("Menu", -1, 0, "levels/digits")]
-    [InlineData("Menu", int.MaxValue, 0, "levels/shapes")]
-    [InlineData("Level", 1, -5, "levels/circle")]
-    [InlineData("Level", -1, 99, "levels/9")]
-    [InlineData("Level", int.MaxValue, int.MinValue, "levels/circle")]
+    [InlineData("Menu", 99, 0, -1, 0)]
+    [InlineData("Menu", -1, 0, 0, 0)]
+    [InlineData("Menu", int.MaxValue, 0, -1, 0)]
+    [InlineData("Level", 1, -5, 1, 0)]
+    [InlineData("Level", -1, 99, 0, -1)]
+    [InlineData("Level", int.MaxValue, int.MinValue, -1, 0)]
     public void The_real_program_plays_a_saved_place_that_the_content_lost_as_the_nearest_one_it_has(
-        string scene, int pack, int level, string loaded)
+        string scene, int pack, int level, int nearestPack, int nearestLevel)
     {
+        var lists = JsonNode.Parse(File.ReadAllText(Path.Join(Stage.GameContent, "packs.asset.json")))!["objects"]!.AsArray()
+            .Select(item => item!["targetAddress"]!.GetValue<string>()).ToArray();
+        var list = lists[nearestPack < 0 ? ^-nearestPack : nearestPack];
+        var levels = LevelsOf(list.Split('/')[1]);
+        var loaded = scene == "Menu" ? list : $"levels/{levels[nearestLevel < 0 ? ^-nearestLevel : nearestLevel]}";
         Prefs.SetInt("pack", pack);
         Prefs.SetInt("level", level);
         Stage.Restart();
@@ -104,8 +111,8 @@ public sealed class SavesTests : GameTest
 
         Assert.True(code == 0, string.Join('\n', errors));
         Assert.Empty(errors);
-        Assert.Contains(output, line => line.StartsWith("info: Loaded asset ", StringComparison.Ordinal)
-            && line.EndsWith($" of address {loaded}.", StringComparison.Ordinal));
+        Assert.Contains(loaded, output.Where(line => line.StartsWith("info: Loaded asset ", StringComparison.Ordinal))
+            .Select(line => line.Split(" of address ")[^1].TrimEnd('.')));
         Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
     }
 

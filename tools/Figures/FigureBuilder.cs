@@ -97,7 +97,8 @@ internal sealed class FigureBuilder(Figure figure)
         scaler.PixelsPerUnit = 1;
     }
 
-    private static Vector3 Rounded(Vector2 point) => (Vector2.Round(point * 10) / 10).XY0;
+    /// <summary>A point as the figure's pieces keep it: to a tenth of a unit.</summary>
+    public static Vector3 Rounded(Vector2 point) => (Vector2.Round(point * 10) / 10).XY0;
 
     private Transform AddBoard(Transform root)
     {

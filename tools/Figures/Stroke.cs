@@ -9,7 +9,9 @@ internal sealed class Stroke
     private readonly List<Vector2[]> pieces = [];
     private Vector2 end;
 
-    private Stroke(Vector2 start) => end = start;
+    private Stroke(Vector2 start) => Start = end = start;
+
+    public Vector2 Start { get; }
 
     /// <summary>Two points for a line, four for a cubic Bézier curve.</summary>
     public IReadOnlyList<Vector2[]> Pieces => pieces;

@@ -53,5 +53,5 @@ internal static class CardRoom
     private static string Say(Figure figure, string what) => string.Create(CultureInfo.InvariantCulture,
         $"level \"{figure.Name}\": {what} is off the card, which holds points within {Reach.X} sideways and {Reach.Y} up and down");
 
-    private static string Show(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:0.#}, {point.Y:0.#})");
+    public static string Show(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:0.#}, {point.Y:0.#})");
 }
