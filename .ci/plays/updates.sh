@@ -1,6 +1,7 @@
 # Updates from a real web host, as a published game meets them. A level that the host added stays playable through updates
-# that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds; and
-# loading a thousand levels costs the disk a few times the record of what worked, not a write of it each frame.
+# that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds, and
+# the card of a new level for 30 s, while the level goes on coming; and loading a thousand levels costs the disk a few times the
+# record of what worked, not a write of it each frame.
 source .ci/player.sh
 command -v nginx >/dev/null || fail "nginx is not installed"
 
@@ -10,7 +11,8 @@ port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0));
 nginx_pid=
 trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; [ -z "$nginx_pid" ] || kill "$nginx_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 
-# serve [RATE]: (re)starts the host on 127.0.0.1, sending bundles at RATE bytes a second if given.
+# serve [RATE [HASH AFTER]]: (re)starts the host on 127.0.0.1, sending bundles at RATE bytes a second if given; with HASH, only
+# the bundle of that hash, and its first AFTER bytes at full speed.
 serve() {
   stop_serving
   mkdir -p "$scratch/nginx"
@@ -26,7 +28,7 @@ http {
   server {
     listen 127.0.0.1:$port;
     root $www;
-    location ~ \.zip\$ { limit_rate ${1:-0}; }
+    location ~ ${2:-}\.zip\$ { limit_rate ${1:-0}; limit_rate_after ${3:-0}; }
   }
 }
 CONF
@@ -44,21 +46,27 @@ stop_serving() {
   nginx_pid=
 }
 
-# publish MOON STAR [EXTRA]: packs the game's levels with a moon that looks like the shape MOON, and the star's record padded with
-# STAR spaces, so that each change makes a new bundle, and EXTRA more level records in one bundle; then puts it on the host in
-# place of what was there.
+# copy_level SHAPE NAME: a level NAME that looks like the shape SHAPE, in the folder $source that is to be packed.
+copy_level() {
+  mkdir "$source/levels/$2"
+  for file in content/levels/"$1"/*; do
+    sed "s#levels/$1/#levels/$2/#g" "$file" >"$source/levels/$2/$(basename "$file")"
+  done
+}
+
+# publish MOON STAR [EXTRA [NEW]]: packs the game's levels with a moon that looks like the shape MOON, and the star's record
+# padded with STAR spaces, so that each change makes a new bundle, EXTRA more level records in one bundle, and a level NEW that
+# looks like the heart first among the digits; then puts it on the host in place of what was there.
 publish() {
   local source=$scratch/source
   rm -rf "$source" "$scratch/site" && mkdir -p "$source"
   cp -r content/catalog.json content/levels "$source"
-  mkdir "$source/levels/moon"
-  for file in content/levels/"$1"/*; do
-    sed "s#levels/$1/#levels/moon/#g" "$file" >"$source/levels/moon/$(basename "$file")"
-  done
+  copy_level "$1" moon
   printf "%*s" "$2" "" >>"$source/levels/star/level.asset.json"
-  python3 - "$source" <<'PY'
+  [ -z "${4:-}" ] || copy_level heart "$4"
+  python3 - "$source" "${4:-}" <<'PY'
 import json, sys
-source = sys.argv[1]
+source, new = sys.argv[1], sys.argv[2]
 def edit(path, change):
     with open(f"{source}/{path}") as f: data = json.load(f)
     change(data)
@@ -66,6 +74,10 @@ def edit(path, change):
 edit("levels/shapes.asset.json", lambda shapes: shapes["objects"].append("levels/moon"))
 edit("catalog.json", lambda catalog: catalog["entries"].append(
     {"address": "levels/moon", "path": "levels/moon/level.asset.json", "labels": ["levels"]}))
+if new:
+    edit("levels/digits.asset.json", lambda digits: digits["objects"].insert(0, f"levels/{new}"))
+    edit("catalog.json", lambda catalog: catalog["entries"].append(
+        {"address": f"levels/{new}", "path": f"levels/{new}/level.asset.json", "labels": ["levels"]}))
 PY
   python3 - "$source" "${3:-0}" <<'PY'
 import json, os, sys
@@ -182,3 +194,39 @@ bound = 32768 * seconds + 2 * size + logged + 65536
 sys.exit(sorted(a for a in held if a.startswith("extra/")) != sorted(f"extra/{i}" for i in range(extra)) or written > bound)
 PY
 stop_serving
+
+echo "-- a new level first among the digits, whose bundle the host sends at 2 KB/s: its card gives up and the download goes on"
+publish circle 3 0 comet
+read -r bundle size < <(python3 -c 'import json, sys
+bundle = json.load(open(sys.argv[1]))["bundles"]["levels/comet"]
+print(bundle["sha256"], bundle["size"])' "$www/catalog.json")
+# The card waits as long as a catalog check may take: three times downloadTimeout, which is 10 where the settings leave it out.
+patience=$(python3 -c 'import json, sys; print("%g" % (3 * json.load(open(sys.argv[1])).get("downloadTimeout", 10)))' \
+  "$content/settings.json")
+# The bundle's last bytes take five seconds more than that, so that it comes whole soon after the card has given up on it.
+serve 2048 "$bundle" $((size - 2048 * (patience + 5)))
+# The first start fetches the catalog; the second opens the card of the level that the game remembers, the first digit.
+start_for_menu 12
+quit
+began=$(date +%s.%N)
+start --content "$content" --scene Level
+for _ in $(seq $((patience * 10 + 150))); do
+  ! output | grep -q '^event Screen/Packs FillItem$' || break
+  sleep 0.1
+done
+within $((patience + 10)) "$began" || fail "the card took $seconds s to go back to the menu"
+output | grep -q '^event Screen/Packs FillItem$' || fail "the card never went back to the menu"
+! output | grep -q ' LevelLoaded$' || fail "the card played a level"
+warned="warning: Back to the menu: levels/comet has not come in $patience s, and goes on coming for a later visit"
+[ "$(output | grep '^warning')" = "$warned" ] || fail "the warnings were: $(output | grep '^warning')"
+echo "saw: the menu $seconds s after the start in the card"
+await '^info: Loaded asset level of address levels/comet\.$'
+await '^event Screen/Shelf/Levels/Content/1 AssetLoaded$'
+for _ in $(seq 20); do
+  click 102 446 && sleep 0.5
+  ! output | grep -q '^event Level LevelLoaded$' || break
+done
+await '^event Level LevelLoaded$'
+quit
+stop_serving
+[ "$(grep -c "GET /$bundle.zip " "$scratch/nginx/access.log")" = 2 ] || fail "the new level was asked for other than once a run"

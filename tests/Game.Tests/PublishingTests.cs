@@ -98,6 +98,53 @@ public sealed class PublishingTests : GameTest
     }
 
     [Fact]
+    public void The_card_of_a_new_level_that_trickles_goes_back_to_the_menu_in_time_and_a_later_visit_plays_it_once_it_has_come()
+    {
+        var moon = Catalog.Parse(File.ReadAllBytes(Path.Join(Site, Catalog.FileName)), "").Bundles["levels/moon"].FileName;
+        bool IsForMoon(LoopbackRequest request) => request.Path.EndsWith(moon, StringComparison.Ordinal);
+        server.Answer = request => IsForMoon(request) ? LoopbackReply.NotFound : LoopbackServer.FileIn(Site, request);
+        Launch();
+        ChooseShapes();
+        Assert.Equal(Shapes, Tiles.Where(tile => tile.SceneObject.ActiveSelf).Select(IconOf));
+
+        // The host sends the new level steadily, above the least speed, and only the test decides when it has come.
+        var sent = new TaskCompletionSource();
+        server.Answer = request => LoopbackServer.FileIn(Site, request) is var reply && IsForMoon(request)
+            ? reply.Trickle(bytesPerSecond: 4096, until: sent.Task)
+            : reply;
+        var askedBefore = server.Requests.Count(IsForMoon);
+        Go(Tiles[Shapes.Length - 1], "Level");
+        TraceFigure();
+        Stage.TakeLog(LogLevel.Warning);
+
+        // The arrow after the last shape that the child has leads to the new one.
+        var traced = Scenes.Active;
+        Stage.Finger.Click(SceneObject.Find("Screen/Next")!.Transform);
+        Stage.RunUntil(() => Scenes.Active != traced);
+        var opened = (Time.RealSinceStartup, Stage.Events.Count);
+        Stage.RunUntil(() => Scenes.Active.Name == "Menu");
+
+        // As long as a catalog check may take.
+        var patience = 3 * Application.Settings.DownloadTimeout;
+        Assert.InRange(Time.RealSinceStartup - opened.RealSinceStartup, patience, patience + 1);
+        Assert.DoesNotContain(Stage.Events.Skip(opened.Count), raised => raised.Name == "LevelLoaded");
+        Assert.Equal(
+            [$"Back to the menu: levels/moon has not come in {patience} s, and goes on coming for a later visit"],
+            Stage.TakeLog(LogLevel.Warning));
+
+        sent.SetResult();
+        Stage.RunUntil(() => Tiles.Any(tile => IconOf(tile) == "moon"));
+        Await("Menu");
+        Go(Tiles[^1], "Level");
+        TraceFigure();
+        Go("Screen/Next", "Menu");
+
+        Assert.Equal([Shapes[^1], "moon"], StarredIcons);
+        Assert.Equal(askedBefore + 1, server.Requests.Count(IsForMoon));
+        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
     public void On_a_full_disk_a_level_that_came_is_played_from_memory_and_fetched_again_at_the_next_start()
     {
         using var disk = new FullDisk(Path.Join(Stage.DataFolder, "content-cache"));

@@ -89,9 +89,13 @@ public sealed class LoopbackServer : IDisposable
 
         // Twenty small writes a second.
         var piece = Math.Max(1, rate / 20);
+        var end = reply.TrickleEnd ?? new TaskCompletionSource().Task;
         for (var sent = early; sent < body.Length; sent += piece)
         {
-            await Task.Delay(TimeSpan.FromSeconds((double)piece / rate), stop);
+            await Task.WhenAny(Task.Delay(TimeSpan.FromSeconds((double)piece / rate), stop), end);
+            stop.ThrowIfCancellationRequested();
+            if (end.IsCompleted)
+                piece = body.Length;
             await stream.WriteAsync(body.AsMemory(sent..Math.Min(sent + piece, body.Length)), stop);
         }
     }

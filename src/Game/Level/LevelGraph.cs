@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Extensions;
 using Corvane.Extensions.Tween;
 using Corvane.Game.Curtain;
@@ -5,7 +6,10 @@ using Corvane.Scriptables;
 
 namespace Corvane.Game.Level;
 
-/// <summary>Puts the chosen level's figure below its object, cheers when it is traced, and offers the way on.</summary>
+/// <summary>
+/// Puts the chosen level's figure below its object, cheers when it is traced, and offers the way on. A level that does not come
+/// within <see cref="Patience"/> leads back to the menu, as one that fails to load does, while its download goes on for a later visit.
+/// </summary>
 public sealed class LevelGraph : Graph
 {
     public MenuItems Packs = null!;
@@ -15,6 +19,14 @@ public sealed class LevelGraph : Graph
 
     private Addresses levels = null!;
     private int level;
+    private double deadline = double.PositiveInfinity;
+    private bool waiting = true;
+
+    /// <summary>
+    /// The most real seconds that the card waits for its level, as long as a catalog check may take: a new level has no older
+    /// version to stand in while a slow host sends it.
+    /// </summary>
+    public static double Patience => 3 * Application.Settings.DownloadTimeout;
 
     /// <summary>Goes to the pack's next level, and after its last to the menu.</summary>
     public void Next()
@@ -26,12 +38,40 @@ public sealed class LevelGraph : Graph
     protected override void OnCreate()
     {
         On<int, Addresses>("PackLoaded", (_, pack) => LoadLevel(pack));
-        On<int, JxLevelData>("LevelLoaded", (_, record) => record.levelTemplate!.Instantiate(Transform, worldPositionStays: false));
-        On("AssetLoadFailed", () => Curtain.GoTo("Menu"));
+        On<int, JxLevelData>("LevelLoaded", (_, record) =>
+        {
+            if (StopWaiting())
+                record.levelTemplate!.Instantiate(Transform, worldPositionStays: false);
+        });
+        On("AssetLoadFailed", () =>
+        {
+            if (StopWaiting())
+                Curtain.GoTo("Menu");
+        });
         On("FigureTraced", Cheer);
         On("TweenComplete", () => NextButton.DoScale(1.1f, duration: 0.6f).WithEase(Ease.InOutSine).WithLoop(-1, LoopType.Yoyo));
 
         Packs.LoadTarget(Saves.PackOf(Packs.Count), SceneObject, "PackLoaded");
+    }
+
+    protected override void OnFrame()
+    {
+        if (!waiting || Time.RealSinceStartup < deadline)
+            return;
+
+        // The load is not stopped: what it brings goes into the cache, and the menu and a later card find it there.
+        waiting = false;
+        ConsoleLog.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"Back to the menu: {levels[level]} has not come in {Patience} s, and goes on coming for a later visit"));
+        Curtain.GoTo("Menu");
+    }
+
+    /// <summary>Whether the card was still waiting; once it has given up, what comes later is not for it.</summary>
+    private bool StopWaiting()
+    {
+        var wanted = waiting;
+        waiting = false;
+        return wanted;
     }
 
     private void LoadLevel(Addresses pack)
@@ -46,6 +86,7 @@ public sealed class LevelGraph : Graph
 
         // A game that starts in this scene may remember a level of another, longer pack.
         (levels, level) = (pack, Saves.LevelOf(pack.Count));
+        deadline = Time.RealSinceStartup + Patience;
         levels.LoadAsset(level, SceneObject, "LevelLoaded", "AssetLoadFailed");
     }
 
