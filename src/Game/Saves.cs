@@ -11,8 +11,8 @@ public static class Saves
 
     static Saves() => GameLoop.Stopped += Damaged.Clear;
 
-    /// <summary>The pack that was chosen last.</summary>
-    public static int Pack { get => Read("pack", key => Prefs.GetInt(key)); set => Prefs.SetInt("pack", value); }
+    /// <summary>The pack that was chosen last. It is kept at once.</summary>
+    public static int Pack { get => Read("pack", key => Prefs.GetInt(key)); set => Keep(() => Prefs.SetInt("pack", value)); }
 
     /// <summary>The level that was chosen last, by its place in <see cref="Pack"/>.</summary>
     public static int Level { get => Read("level", key => Prefs.GetInt(key)); set => Prefs.SetInt("level", value); }
@@ -23,22 +23,22 @@ public static class Saves
     /// <summary>The saved level, or the nearest of the <paramref name="count"/> levels that its pack has.</summary>
     public static int LevelOf(int count) => Nearest(Level, count);
 
-    public static bool MuteSound { get => Read("muteSound", key => Prefs.GetBool(key)); set => Keep("muteSound", value); }
+    public static bool MuteSound { get => Read("muteSound", key => Prefs.GetBool(key)); set => Keep(() => Prefs.SetBool("muteSound", value)); }
 
-    public static bool MuteMusic { get => Read("muteMusic", key => Prefs.GetBool(key)); set => Keep("muteMusic", value); }
+    public static bool MuteMusic { get => Read("muteMusic", key => Prefs.GetBool(key)); set => Keep(() => Prefs.SetBool("muteMusic", value)); }
 
     /// <summary>Levels are known by address, so that a pack can gain levels or change its order.</summary>
     public static bool IsFinished(string address) => Read($"finished {address}", key => Prefs.GetBool(key));
 
-    public static void MarkFinished(string address) => Keep($"finished {address}", true);
+    public static void MarkFinished(string address) => Keep(() => Prefs.SetBool($"finished {address}", true));
 
     // A content update may drop a pack or shorten one, and leave a saved place behind that it no longer has.
     private static int Nearest(int saved, int count) => Math.Clamp(saved, 0, Math.Max(count - 1, 0));
 
-    // A child's game is more often killed than quit.
-    private static void Keep(string key, bool value)
+    // A child's game is more often killed than quit. The store writes only when a value has changed.
+    private static void Keep(Action set)
     {
-        Prefs.SetBool(key, value);
+        set();
         Prefs.Save();
     }
 

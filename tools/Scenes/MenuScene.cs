@@ -28,6 +28,7 @@ internal static class MenuScene
         stock.SceneObject.SetActive(false);
         var graph = AddGallery(canvas).SceneObject.AddComponent<PackGalleryGraph>();
         (graph.Packs, graph.Shelf, graph.ListTemplate) = (Load<MenuItems>(LevelFiles.Packs), shelf, AddList(stock, curtain));
+        graph.Curtain = curtain;
     });
 
     /// <summary>It widens more slowly than the screen: three tiles abreast when upright, five when on its side.</summary>

@@ -13,6 +13,9 @@ public sealed class CurtainGraph : Graph
 
     private CanvasGroup Sheet => GetComponent<CanvasGroup>()!;
 
+    /// <summary>Whether the scene is being left: from a <see cref="GoTo"/> on, what the player does here leads nowhere.</summary>
+    public bool IsLeaving => Sheet.BlocksRaycasts;
+
     /// <summary>Leaves for a build scene. From now on the sheet catches every touch.</summary>
     public void GoTo(string scene)
     {

@@ -10,13 +10,14 @@ public sealed class LevelListGraph : Graph
 {
     public CurtainGraph Curtain = null!;
 
+    private int pack;
     private Addresses levels = null!;
 
-    /// <summary>To be called before the list's first frame.</summary>
-    public void Show(Addresses pack)
+    /// <summary>To be called before the list's first frame, with the pack's place in the menu and its levels.</summary>
+    public void Show(int pack, Addresses levels)
     {
-        levels = pack;
-        GetComponent<ListView>()!.itemCount = pack.Count;
+        (this.pack, this.levels) = (pack, levels);
+        GetComponent<ListView>()!.itemCount = levels.Count;
     }
 
     protected override void OnCreate()
@@ -32,9 +33,15 @@ public sealed class LevelListGraph : Graph
             tile.TriggerEvent("Finished");
     }
 
+    // The gallery may be turning to another pack while the tile is tapped, or be held there by another finger: what opens is the
+    // level of this list, and a tap that comes once the curtain is closing is too late to change it.
     private void Play(int level)
     {
-        Saves.Level = level;
+        if (Curtain.IsLeaving)
+            return;
+
+        // The pack is kept at once, and the level with it.
+        (Saves.Level, Saves.Pack) = (level, pack);
         Curtain.GoTo("Level");
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Extensions;
+using Corvane.Game.Curtain;
 using Corvane.Scriptables;
 using Corvane.UI;
 
@@ -12,7 +13,9 @@ public sealed class PackGalleryGraph : Graph
 
     public SceneObject ListTemplate = null!;
     public Transform Shelf = null!;
+    public CurtainGraph Curtain = null!;
 
+    // The pack in the gallery's middle, whose list is wanted on the shelf.
     private int chosen;
 
     protected override void OnCreate()
@@ -24,24 +27,34 @@ public sealed class PackGalleryGraph : Graph
         On<SceneObject, int>("FillItem", (item, pack) => Packs.InstantiateItem(pack, item.Transform, instantiateInWorldSpace: false));
         On<SceneObject, int>("OnItemClick", (_, pack) => gallery.Scroll(pack, gallery.snapSpeed));
         On<int, int>("PackChanged", (_, pack) => Choose(pack));
-        On<int, Addresses>("AssetLoaded", ShowLevels);
+        On<int, Addresses>("AssetLoaded", (pack, levels) => ShowLevels(pack, levels, keep: true));
+        On<int>("AssetLoadFailed", pack => ShowLevels(pack, new([]), keep: false));
 
         Packs.LoadTarget(chosen, SceneObject);
     }
 
+    // Once a level has been tapped, the gallery may still come to rest on another pack; that changes neither what opens nor the saves.
     private void Choose(int pack)
     {
-        if (pack != chosen)
-            Packs.LoadTarget(Saves.Pack = chosen = pack, SceneObject);
+        if (pack != chosen && !Curtain.IsLeaving)
+            Packs.LoadTarget(chosen = pack, SceneObject);
     }
 
-    private void ShowLevels(int pack, Addresses levels)
+    /// <summary>
+    /// Shows the levels of the pack in the middle, which is kept at once, as a child's game is more often killed than quit. A pack
+    /// whose list failed to load has an empty shelf, for no other pack's tiles may stand under its cover, and is not kept.
+    /// </summary>
+    private void ShowLevels(int pack, Addresses levels, bool keep)
     {
         // The gallery may have moved on while the list was loading.
-        if (pack != chosen)
+        if (pack != chosen || Curtain.IsLeaving)
             return;
 
+        // The pack that the menu opens with is saved already; or its saved place was damaged or lost by the content, and then it
+        // stays as it is until the player chooses.
+        if (keep && pack != Saves.PackOf(Packs.Count))
+            Saves.Pack = pack;
         Shelf.DestroyChildren();
-        ListTemplate.Instantiate<LevelListGraph>(Shelf, worldPositionStays: false)!.Show(levels);
+        ListTemplate.Instantiate<LevelListGraph>(Shelf, worldPositionStays: false)!.Show(pack, levels);
     }
 }
