@@ -28,12 +28,13 @@ public sealed record LoopbackReply(byte[] Body, int Status = 200)
     internal Task? Pause { get; private init; }
     internal bool IsCut { get; private init; }
     internal int? BytesPerSecond { get; private init; }
+    internal Task? Hurry { get; private init; }
 
     /// <summary>Promises the whole body, sends some bytes of it and closes the connection.</summary>
     public LoopbackReply CutAfter(int bytes) => this with { BytesBeforeTrouble = bytes, IsCut = true };
 
-    /// <summary>Sends the body a few bytes at a time, at about this many bytes a second.</summary>
-    public LoopbackReply Trickle(int bytesPerSecond) => this with { BytesPerSecond = bytesPerSecond };
+    /// <summary>Sends the body a few bytes at a time, at about this many bytes a second; the rest at once when a task is done.</summary>
+    public LoopbackReply Trickle(int bytesPerSecond, Task? until = null) => this with { BytesPerSecond = bytesPerSecond, Hurry = until };
 
     /// <summary>Sends some bytes of the body, and the rest when a task is done; without one, never.</summary>
     public LoopbackReply StallAfter(int bytes, Task? until = null) =>

@@ -92,6 +92,12 @@ public sealed class LoopbackServer : IDisposable
         for (var sent = early; sent < body.Length; sent += piece)
         {
             await Task.Delay(TimeSpan.FromSeconds((double)piece / rate), stop);
+            if (reply.Hurry is { IsCompleted: true })
+            {
+                await stream.WriteAsync(body.AsMemory(sent..), stop);
+                return;
+            }
+
             await stream.WriteAsync(body.AsMemory(sent..Math.Min(sent + piece, body.Length)), stop);
         }
     }
