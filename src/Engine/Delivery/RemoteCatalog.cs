@@ -109,8 +109,7 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     {
         if (next == Current)
             return;
-        var previous = await StoreInTurn(next);
-        (Previous, Current) = (previous, next);
+        (Previous, Current) = ((await StoreInTurn(next)).Previous, next);
         if (found is not null && IsCurrent(found))
             found = null;
 
@@ -250,8 +249,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     }
 
     /// <summary>Stores a version in the cache. One that cannot be stored, as on a full disk, still serves this run.</summary>
-    /// <returns>The version to fall back on from now on.</returns>
-    private ContentLocator? Store(ContentLocator next)
+    /// <returns>The version to fall back on from now on, and whether the cache holds the new one.</returns>
+    private (ContentLocator? Previous, bool Kept) Store(ContentLocator next)
     {
         var superseded = Current?.Bundles.ExceptBy(next.Bundles.Select(bundle => bundle.Sha256), bundle => bundle.Sha256) ?? [];
         var previous = superseded.Any(cache.Holds) ? Current : Previous;
@@ -264,9 +263,10 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ContentCache.WarnNotKept(url, exception);
+            return (previous, false);
         }
 
-        return previous;
+        return (previous, true);
     }
 
     private bool IsCurrent(byte[] text) => Current is not null && Current.Text.SequenceEqual(text);
@@ -351,13 +351,14 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
             return;
         }
 
-        // In use it stays as it was, until an update puts the new version to use; the next start reads the new one.
-        await StoreInTurn(next);
+        // In use it stays as it was, until an update puts the new version to use; the next start reads the new one. One that the
+        // cache could not hold has been warned of, and still serves a later check.
         found = text;
-        ConsoleLog.Info($"A catalog came after its check had ended, and is stored for the next check and the next start: {url}");
+        if ((await StoreInTurn(next)).Kept)
+            ConsoleLog.Info($"A catalog came after its check had ended, and is stored for the next check and the next start: {url}");
     }
 
-    private async Task<ContentLocator?> StoreInTurn(ContentLocator next)
+    private async Task<(ContentLocator? Previous, bool Kept)> StoreInTurn(ContentLocator next)
     {
         await storing.WaitAsync();
         try

@@ -344,10 +344,12 @@ public class RemoteContentTests : ContentTest
     }
 
     [Theory]
-    [InlineData("the next start")]
-    [InlineData("a later check")]
-    public void A_catalog_that_comes_steadily_but_slowly_is_kept_once_whole_for_a_later_check_and_the_next_start(string user)
+    [InlineData("the next start", false)]
+    [InlineData("a later check", false)]
+    [InlineData("a later check", true)]
+    public void A_catalog_that_comes_steadily_but_slowly_is_kept_once_whole_for_a_later_check_and_the_next_start(string user, bool full)
     {
+        using var disk = full ? new FullDisk(Path.Join(Stage.DataFolder, "content-cache")) : null;
         Publish(("star", "Star"));
         Update();
         Publish(("star", "Star"), ("moon", "Moon"));
@@ -372,9 +374,17 @@ public class RemoteContentTests : ContentTest
             Assert.Equal(asked + 1, CatalogRequests);
         }
 
-        // Once whole it is stored, though it is not put to use before an update.
+        // Once whole it is stored, though it is not put to use before an update. A full disk keeps it in memory, for this run.
+        disk?.Fill();
         rest.SetResult();
-        Stage.RunUntil(() => Stage.TakeLog(LogLevel.Info).Any(line => line.StartsWith("A catalog came after its check had ended")));
+        if (full)
+        {
+            Assert.StartsWith($"Could not keep {server.Url}a/{Catalog.FileName} in the cache, so it is used from memory ", AwaitWarning());
+            Stage.Step(5);
+            Assert.DoesNotContain(Stage.TakeLog(LogLevel.Info), line => line.StartsWith("A catalog came after its check had ended"));
+        }
+        else
+            Stage.RunUntil(() => Stage.TakeLog(LogLevel.Info).Any(line => line.StartsWith("A catalog came after its check had ended")));
         Assert.Null(NameOf("moon"));
         Assert.Equal(asked + 1, CatalogRequests);
 
@@ -388,7 +398,9 @@ public class RemoteContentTests : ContentTest
         }
         else
             Stage.Restart();
-        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+        var warnings = Stage.TakeLog(LogLevel.Warning);
+        Assert.All(warnings, line => Assert.StartsWith("Could not keep ", line));
+        Assert.True(full || warnings is [], string.Join('\n', warnings));
         Assert.Equal(("Star", "Moon"), (NameOf("star"), NameOf("moon")));
     }
 
