@@ -1,6 +1,7 @@
 # Updates from a real web host, as a published game meets them. A level that the host added stays playable through updates
 # that cannot bring its new version, and offline; a host that trickles its bundles holds the menu up only for a few seconds, and
-# the card of a new level for 30 s, while the level goes on coming; and loading a thousand levels costs the disk a few times the
+# the card of a new level for 30 s, while the level goes on coming; a catalog that comes slowly but steadily holds the check no
+# longer than its bound, and serves the next start once whole; and loading two thousand levels costs the disk a few times the
 # record of what worked, not a write of it each frame.
 source .ci/player.sh
 command -v nginx >/dev/null || fail "nginx is not installed"
@@ -11,8 +12,8 @@ port=$(python3 -c 'import socket; s = socket.socket(); s.bind(("127.0.0.1", 0));
 nginx_pid=
 trap '[ -z "$pid" ] || kill "$pid" 2>/dev/null; [ -z "$nginx_pid" ] || kill "$nginx_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 
-# serve [RATE [HASH AFTER]]: (re)starts the host on 127.0.0.1, sending bundles at RATE bytes a second if given; with HASH, only
-# the bundle of that hash, and its first AFTER bytes at full speed.
+# serve [RATE [CATALOG_RATE [HASH AFTER]]]: (re)starts the host on 127.0.0.1, sending bundles at RATE bytes a second and the
+# catalog at CATALOG_RATE, where given and not 0; with HASH, only the bundle of that hash is slow, after its first AFTER bytes.
 serve() {
   stop_serving
   mkdir -p "$scratch/nginx"
@@ -28,7 +29,8 @@ http {
   server {
     listen 127.0.0.1:$port;
     root $www;
-    location ~ ${2:-}\.zip\$ { limit_rate ${1:-0}; limit_rate_after ${3:-0}; }
+    location ~ ${3:-}\.zip\$ { limit_rate ${1:-0}; limit_rate_after ${4:-0}; }
+    location = /catalog.json { limit_rate ${2:-0}; }
   }
 }
 CONF
@@ -116,6 +118,21 @@ within() {
   python3 -c "import sys; sys.exit(float(sys.argv[1]) > float(sys.argv[2]))" "$seconds" "$1"
 }
 
+# await_for SECONDS PATTERN: waits as await does, for up to SECONDS.
+await_for() {
+  for _ in $(seq $(($1 * 10))); do
+    if line=$(grep -m1 -E "$2" <(output)); then
+      echo "saw: $line"
+      return
+    fi
+    sleep 0.1
+  done
+  fail "never saw in $1 s: $2"
+}
+
+# catalog_requests: how many times the host has been asked for its catalog since the play began.
+catalog_requests() { grep -c 'GET /catalog.json ' "$scratch/nginx/access.log" || true; }
+
 # start_for_menu LIMIT: starts the game and fails unless its menu shows within LIMIT seconds of real time.
 start_for_menu() {
   local began
@@ -149,23 +166,32 @@ publish circle 3 && serve 2048
 start_for_menu 12
 quit
 
-echo "-- the host adds 10,000 more levels in one bundle"
-publish circle 3 10000 && serve
-start_for_menu 15
-await '^info: Loaded asset .* by key levels\.$'
-! grep -q '^info: Loaded [0-9]* assets by key levels' "$log" || fail "all levels were loaded before the game was asked to end"
-began=$(date +%s.%N)
-quit
-within 3 "$began" || fail "the game took $seconds s to end"
-echo "saw: the game ended $seconds s after it was asked to, mid-load"
-stop_serving
-
-# The record of what worked, written as the levels load, costs the disk a few times its own size, not a write each frame. Set
-# RECORD_LEVELS to load another number of extra levels.
-extra=${RECORD_LEVELS:-1000}
-echo "-- the host offers $extra more levels, and they all load"
+# A host sends a catalog with more levels at 8 KiB/s, steadily but for longer than a check waits. The check ends at its bound,
+# as for a host that is down, and the download goes on until the catalog is whole and stored, with one request for it. Set
+# RECORD_LEVELS to offer another number of extra levels.
+extra=${RECORD_LEVELS:-2000}
+echo "-- the host offers $extra more levels, and sends its catalog at 8 KiB/s"
 [ "$(stat -f -c %T "$scratch")" != tmpfs ] || fail "$scratch is on tmpfs, where no bytes written show: set TMPDIR to a folder on a disk"
-publish circle 3 "$extra" && serve
+publish circle 3 "$extra" && serve 0 8192
+size=$(stat -c %s "$www/catalog.json")
+asked=$(catalog_requests)
+began=$(date +%s.%N)
+start --content "$content"
+await_for 45 '^info: Checked: 0 catalogs need to update$'
+within 45 "$began" || fail "the check took $seconds s"
+grep -q "^warning: The catalog check failed: .*: timed out: only [0-9]* bytes came in " "$log" || fail "the check did not time out"
+echo "saw: the check ended after $seconds s, with a catalog of $size bytes on its way"
+await_for $((size / 8192 + 20)) '^info: A catalog came after its check had ended, and is stored for the next check and the next start: '
+within 1000000 "$began"
+[ $(($(catalog_requests) - asked)) = 1 ] || fail "the catalog was asked for $(($(catalog_requests) - asked)) times"
+echo "saw: the catalog was whole and stored $seconds s after the start, from 1 request"
+quit
+
+# The next start, with the catalog gone from the host, loads all the levels of the stored one, fetching their bundles as they
+# come. The record of what worked, written as they load, costs the disk a few times its own size, not a write each frame.
+echo "-- the host no longer serves its catalog, and the $extra levels all load"
+rm "$www/catalog.json"
+cached=$(ls "$scratch/data/content-cache")
 start --content "$content"
 await '^info: Loaded asset .* by key levels\.$'
 written=$(awk '/^write_bytes:/ { print $2 }' "/proc/$pid/io")
@@ -180,19 +206,38 @@ written=$(($(awk '/^write_bytes:/ { print $2 }' "/proc/$pid/io") - written))
 logged=$(($(stat -c %s "$log") - logged))
 within 1000000 "$began"
 quit
+fetched=0
+for file in "$scratch"/data/content-cache/*.zip; do
+  grep -qxF "$(basename "$file")" <<<"$cached" || fetched=$((fetched + $(stat -c %s "$file")))
+done
 record=$(echo "$scratch"/data/content-cache/*.working.json)
-python3 - "$record" "$extra" "$written" "$logged" "$seconds" <<'PY' || fail "the record cost the disk too much"
+python3 - "$record" "$extra" "$written" "$logged" "$seconds" "$fetched" <<'PY' || fail "the record cost the disk too much"
 import json, os, sys
-record, extra, written, logged, seconds = sys.argv[1], int(sys.argv[2]), int(sys.argv[3]), int(sys.argv[4]), float(sys.argv[5])
+record, extra, written, logged, seconds, fetched = sys.argv[1], int(sys.argv[2]), int(sys.argv[3]), int(sys.argv[4]), \
+    float(sys.argv[5]), int(sys.argv[6])
 size = os.path.getsize(record)
 held = [entry["address"] for entry in json.load(open(record))["entries"]]
 print(f"saw: {extra + 16} levels loaded in {seconds} s; the game wrote {written:,} bytes meanwhile, {logged:,} of them to its "
-      f"log; the record holds {len(held)} addresses in {size:,} bytes")
+      f"log and {fetched:,} in bundles that came; the record holds {len(held)} addresses in {size:,} bytes")
 # Notes gather for a second after each write, or for the time that its bytes take at 32 KiB a second, which only the end of the
 # run cuts short; a little more goes to the preferences.
-bound = 32768 * seconds + 2 * size + logged + 65536
+bound = 32768 * seconds + 2 * size + logged + fetched + 65536
 sys.exit(sorted(a for a in held if a.startswith("extra/")) != sorted(f"extra/{i}" for i in range(extra)) or written > bound)
 PY
+[ $(($(catalog_requests) - asked)) = 2 ] || fail "the catalog was asked for $(($(catalog_requests) - asked - 1)) times in the second start"
+grep -q "^warning: The catalog check failed: .*404" "$log" || fail "the check did not fail with a 404"
+echo "saw: 1 request for the catalog in the second start"
+stop_serving
+
+echo "-- the host adds 10,000 more levels in one bundle"
+publish circle 3 10000 && serve
+start_for_menu 15
+await '^info: Loaded asset .* by key levels\.$'
+! grep -q '^info: Loaded [0-9]* assets by key levels' "$log" || fail "all levels were loaded before the game was asked to end"
+began=$(date +%s.%N)
+quit
+within 3 "$began" || fail "the game took $seconds s to end"
+echo "saw: the game ended $seconds s after it was asked to, mid-load"
 stop_serving
 
 echo "-- a new level first among the digits, whose bundle the host sends at 2 KB/s: its card gives up and the download goes on"
@@ -204,7 +249,7 @@ print(bundle["sha256"], bundle["size"])' "$www/catalog.json")
 patience=$(python3 -c 'import json, sys; print("%g" % (3 * json.load(open(sys.argv[1])).get("downloadTimeout", 10)))' \
   "$content/settings.json")
 # The bundle's last bytes take five seconds more than that, so that it comes whole soon after the card has given up on it.
-serve 2048 "$bundle" $((size - 2048 * (patience + 5)))
+serve 2048 0 "$bundle" $((size - 2048 * (patience + 5)))
 # The first start fetches the catalog; the second opens the card of the level that the game remembers, the first digit.
 start_for_menu 12
 quit

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Engine;
 
 /// <summary>One file on its way from a content server, which several operations may be waiting for.</summary>
@@ -9,7 +7,6 @@ internal sealed class ContentDownload
 
     private readonly string url;
     private readonly long maxSize;
-    private readonly TimeSpan? deadline;
     private readonly TimeSpan patience = TimeSpan.FromSeconds(Application.Settings.DownloadTimeout);
 
     // What must come within each span of patience; a trickle is given up like silence, for it would hold its waiters as long.
@@ -18,10 +15,9 @@ internal sealed class ContentDownload
     private long received;
 
     /// <param name="accept">Checks and stores what arrived, on the download's thread. It refuses by throwing.</param>
-    /// <param name="deadline">The time in which the whole file must come, however steadily it comes; none when null.</param>
-    public ContentDownload(string url, long maxSize, Action<byte[]>? accept = null, TimeSpan? deadline = null)
+    public ContentDownload(string url, long maxSize, Action<byte[]>? accept = null)
     {
-        (this.url, this.maxSize, this.deadline) = (url, maxSize, deadline);
+        (this.url, this.maxSize) = (url, maxSize);
         Bytes = Task.Run(() => Run(accept));
     }
 
@@ -31,24 +27,18 @@ internal sealed class ContentDownload
     /// <summary>Fails with a <see cref="ContentException"/>.</summary>
     public Task<byte[]> Bytes { get; }
 
-    /// <summary>Why the file did not come within its deadline, once that has passed; else null.</summary>
-    public string? Overdue { get; private set; }
+    /// <summary>The number of bytes that have come so far. Safe to read on any thread.</summary>
+    public long BytesSoFar => Interlocked.Read(ref received);
 
     private async Task<byte[]> Run(Action<byte[]>? accept)
     {
         var address = Http.AddressOf(url) ?? throw new ContentException(url, null, "this is not an http or https address");
-        using var late = new CancellationTokenSource(deadline ?? Timeout.InfiniteTimeSpan);
         try
         {
-            var bytes = await Receive(address, late.Token);
+            var bytes = await Receive(address);
             stopping.ThrowIfCancellationRequested();
             accept?.Invoke(bytes);
             return bytes;
-        }
-        catch (OperationCanceledException exception) when (late.IsCancellationRequested && !stopping.IsCancellationRequested)
-        {
-            Overdue = string.Create(CultureInfo.InvariantCulture, $"only {received} bytes came in {deadline!.Value.TotalSeconds} s");
-            throw new ContentException(url, null, $"timed out: {Overdue}", exception);
         }
         catch (OperationCanceledException exception)
         {
@@ -60,9 +50,9 @@ internal sealed class ContentDownload
         }
     }
 
-    private async Task<byte[]> Receive(Uri address, CancellationToken late)
+    private async Task<byte[]> Receive(Uri address)
     {
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping, late);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         silence.CancelAfter(patience);
         using var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { CacheControl = new() { NoCache = true } } };
         using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
@@ -78,7 +68,7 @@ internal sealed class ContentDownload
                 if (body.Length + count > maxSize)
                     throw new ContentException(url, null, $"the server sends more than {maxSize} bytes");
                 body.Write(chunk, 0, count);
-                received = body.Length;
+                Interlocked.Exchange(ref received, body.Length);
                 if (body.Length - spanStart >= leastBytes)
                 {
                     spanStart = body.Length;
@@ -88,8 +78,7 @@ internal sealed class ContentDownload
                 Received?.Invoke(body.Length);
             }
         }
-        catch (OperationCanceledException exception) when (!stopping.IsCancellationRequested && !late.IsCancellationRequested
-            && body.Length > spanStart)
+        catch (OperationCanceledException exception) when (!stopping.IsCancellationRequested && body.Length > spanStart)
         {
             throw new ContentException(url, null, $"timed out: fewer than {leastBytes} bytes came in {patience.TotalSeconds} s", exception);
         }

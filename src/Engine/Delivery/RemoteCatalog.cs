@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Corvane.Engine;
 
 /// <summary>A catalog on a server, and the versions of it that the cache holds.</summary>
@@ -6,8 +9,20 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     private const string PreviousVersion = "previous";
     private const string WorkingVersion = "working";
 
-    // Why the server was given up for this run, if it was.
-    private string? tooSlow;
+    // Stores one version at a time, for one may come whole after its check has ended while an update stores another.
+    private readonly SemaphoreSlim storing = new(1);
+
+    // The download of the server's version that is on its way, if one is; while it is, the server is not asked again.
+    private Task<byte[]>? coming;
+    private ContentDownload? underway;
+    private long underwaySince;
+
+    // The checks that are waiting for the download on its way. When it comes whole while none is, it came late.
+    private int waiting;
+
+    // The newest version that came whole from the server in this run, while it is not the one in use: what an update puts to
+    // use, so that a check and its update download a catalog once.
+    private byte[]? found;
 
     /// <summary>
     /// For each address, the version that was last loaded from this server and worked, from whichever version of the catalog it
@@ -69,13 +84,24 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     public IEnumerable<ContentLocation> VersionsOf(string address) =>
         new[] { Current?.Find(address), Previous?.Find(address), working.GetValueOrDefault(address) }.OfType<ContentLocation>();
 
-    public async Task<bool> HasChanged() => !IsCurrent(await Download());
+    public async Task<bool> HasChanged() => !IsCurrent(await Ask());
 
-    /// <summary>The server's version, checked but not yet in use.</summary>
+    /// <summary>The server's version, checked but not yet in use: the one that the last check saw, else asked for now.</summary>
     public async Task<ContentLocator> Fetch()
     {
-        var text = await Download();
-        return IsCurrent(text) ? Current! : await Parse(text);
+        var text = found ?? await Ask();
+        if (IsCurrent(text))
+            return Current!;
+        try
+        {
+            return await Parse(text);
+        }
+        catch (ContentException) when (text == found)
+        {
+            // A broken version is not tried again until the server sends it again.
+            found = null;
+            throw;
+        }
     }
 
     /// <summary>Stores a version in the cache and then puts it to use.</summary>
@@ -83,7 +109,9 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     {
         if (next == Current)
             return;
-        (Previous, Current) = (await MainThread.InBackground(() => Store(next)), next);
+        (Previous, Current) = ((await StoreInTurn(next)).Previous, next);
+        if (found is not null && IsCurrent(found))
+            found = null;
 
         // What the server no longer offers needs no stand-in.
         var withdrawn = working.Keys.Where(address => next.Find(address) is null).ToArray();
@@ -221,8 +249,8 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
     }
 
     /// <summary>Stores a version in the cache. One that cannot be stored, as on a full disk, still serves this run.</summary>
-    /// <returns>The version to fall back on from now on.</returns>
-    private ContentLocator? Store(ContentLocator next)
+    /// <returns>The version to fall back on from now on, and whether the cache holds the new one.</returns>
+    private (ContentLocator? Previous, bool Kept) Store(ContentLocator next)
     {
         var superseded = Current?.Bundles.ExceptBy(next.Bundles.Select(bundle => bundle.Sha256), bundle => bundle.Sha256) ?? [];
         var previous = superseded.Any(cache.Holds) ? Current : Previous;
@@ -235,31 +263,111 @@ internal sealed class RemoteCatalog(string url, ContentCache cache)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ContentCache.WarnNotKept(url, exception);
+            return (previous, false);
         }
 
-        return previous;
+        return (previous, true);
     }
 
     private bool IsCurrent(byte[] text) => Current is not null && Current.Text.SequenceEqual(text);
 
     /// <summary>
-    /// Fetches the server's version. Every check waits for all catalogs at once, so each must come whole in a bounded time, however
-    /// steadily it comes; a server that could not manage that is not asked again in this run.
+    /// The server's version. Every check waits for all catalogs at once, so it waits for each no longer than a bound, however
+    /// steadily it comes; the download goes on while it keeps up the least speed, and a version that comes whole after its check
+    /// has ended is stored, for a later check and the next start. Until then the server is not asked again.
     /// </summary>
-    private async Task<byte[]> Download()
+    /// <returns>What the server sent; when it cannot be had now, the newest version that it sent in this run and that is not in
+    /// use, if there is one.</returns>
+    private async Task<byte[]> Ask()
     {
-        if (tooSlow is not null)
-            throw new ContentException(url, null, $"not asked again in this run, since it timed out: {tooSlow}");
+        var download = coming ??= Download();
+        var bound = TimeSpan.FromSeconds(3 * Application.Settings.DownloadTimeout);
+        bool whole;
+        waiting++;
+        using (var patience = CancellationTokenSource.CreateLinkedTokenSource(MainThread.Stopping))
+        {
+            whole = await Task.WhenAny(download, Task.Delay(bound, patience.Token)) == download;
+            waiting--;
+            patience.Cancel();
+        }
 
-        var download = new ContentDownload(url, Catalog.MaxSize, deadline: TimeSpan.FromSeconds(3 * Application.Settings.DownloadTimeout));
         try
         {
-            return await download.Bytes;
+            if (whole)
+                return await download;
         }
-        catch (ContentException) when (download.Overdue is { } reason)
+        catch (ContentException) when (found is { } earlier)
         {
-            tooSlow = reason;
+            return earlier;
+        }
+
+        if (found is { } sent)
+            return sent;
+        var seconds = Stopwatch.GetElapsedTime(underwaySince).TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture);
+        throw new ContentException(url, null, $"timed out: only {underway!.BytesSoFar} bytes came in {seconds} s; "
+            + "the download goes on, for the next check and the next start");
+    }
+
+    private async Task<byte[]> Download()
+    {
+        (underway, underwaySince) = (new ContentDownload(url, Catalog.MaxSize), Stopwatch.GetTimestamp());
+        try
+        {
+            var text = await underway.Bytes;
+            if (waiting > 0)
+                found = IsCurrent(text) ? null : text;
+            else
+                await KeepLate(text);
+            return text;
+        }
+        catch (ContentException exception) when (waiting == 0)
+        {
+            ConsoleLog.Info($"A catalog that no check waits for any more did not come: {exception.Message}");
             throw;
+        }
+        finally
+        {
+            (coming, underway) = (null, null);
+        }
+    }
+
+    /// <summary>Stores a version that came whole when no check was waiting for it any more, if it is sound, for the next update.</summary>
+    private async Task KeepLate(byte[] text)
+    {
+        if (IsCurrent(text))
+        {
+            found = null;
+            return;
+        }
+
+        ContentLocator next;
+        try
+        {
+            next = await Parse(text);
+        }
+        catch (ContentException exception)
+        {
+            ConsoleLog.Warning($"A catalog that came after its check had ended is not kept: {exception.Message}");
+            return;
+        }
+
+        // In use it stays as it was, until an update puts the new version to use; the next start reads the new one. One that the
+        // cache could not hold has been warned of, and still serves a later check.
+        found = text;
+        if ((await StoreInTurn(next)).Kept)
+            ConsoleLog.Info($"A catalog came after its check had ended, and is stored for the next check and the next start: {url}");
+    }
+
+    private async Task<(ContentLocator? Previous, bool Kept)> StoreInTurn(ContentLocator next)
+    {
+        await storing.WaitAsync();
+        try
+        {
+            return await MainThread.InBackground(() => Store(next));
+        }
+        finally
+        {
+            storing.Release();
         }
     }
 

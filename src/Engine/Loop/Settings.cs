@@ -31,8 +31,8 @@ public sealed class Settings
     public string[] RemoteCatalogs = [];
 
     /// <summary>
-    /// The seconds that a content server may stay silent before the transfer is given up. A catalog must also come whole within three
-    /// times that.
+    /// The seconds that a content server may stay silent before the transfer is given up. A check of the catalogs waits for each at
+    /// most three times that, while its download goes on.
     /// </summary>
     public float DownloadTimeout = 10;
 

@@ -28,6 +28,8 @@ public class RemoteContentTests : ContentTest
 
     private int BundleRequests => server.Requests.Count(IsForBundle);
 
+    private int CatalogRequests => server.Requests.Count(IsForCatalog);
+
     /// <summary>The file of the record of what worked from the server.</summary>
     private string Record => Path.Join(
         Stage.DataFolder, "content-cache", $"{HashOf(Encoding.UTF8.GetBytes($"{server.Url}a/{Catalog.FileName}"))}.working.json");
@@ -47,9 +49,13 @@ public class RemoteContentTests : ContentTest
         Assert.Equal("AssetLoadFailed moon", Heard()[^1]);
 
         Publish(("star", "Star"), ("moon", "Moon"));
+        var asked = CatalogRequests;
         AddressableUpdater.CheckUpdate(Ear);
         Assert.Equal(["AddressableInitialized", "UpdatedCatalogs 1", "CheckedForCatalogUpdates 1"], Heard());
         Assert.Equal(0, BundleRequests);
+
+        // The download that shows the change is the one that brings it.
+        Assert.Equal(asked + 1, CatalogRequests);
         AssetManager.Instantiate("moon", null, false, Ear);
         AssetManager.LoadAssetsByKey("shapes", Ear);
         Assert.Superset(new HashSet<string> { "Instantiated moon <Moon (copy)>", "AssetLoadedAll shapes 3" }, Heard().ToHashSet());
@@ -279,13 +285,14 @@ public class RemoteContentTests : ContentTest
 
         PublishTo("a", ("star", "New star"));
         var size = PublishTo("b", ("moon", "New moon"));
+        var ended = new TaskCompletionSource();
         if (fault == "unreachable")
             other.Dispose();
         else if (fault == "endless")
         {
-            // Steadily above the least speed, yet it would take half an hour: the catalog must come whole in 1.5 s.
+            // Steadily above the least speed, yet it would take half an hour: a check waits 1.5 s for it.
             (Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (0.5f, 400);
-            other.Answer = _ => new LoopbackReply(new byte[8 << 20]).Trickle(bytesPerSecond: 4000);
+            other.Answer = _ => new LoopbackReply(new byte[8 << 20]).Trickle(bytesPerSecond: 4000, until: ended.Task);
         }
         else
             other.Answer = _ => new(fault);
@@ -304,22 +311,97 @@ public class RemoteContentTests : ContentTest
 
         if (fault == "endless")
         {
-            Assert.Matches(@": timed out: only [1-9]\d* bytes came in 1\.5 s$", warning);
+            Assert.Matches(@": timed out: only [1-9]\d* bytes came in 1\.\d s; ", warning);
+            Assert.EndsWith("; the download goes on, for the next check and the next start", warning);
 
-            // It has failed for this run: a later check does not wait for it again.
+            // A later check waits for the download on its way, as long as a check waits, and does not ask again meanwhile.
             var asked = other.Requests.Count;
             checking.Restart();
             AddressableUpdater.CheckUpdate(Ear);
             Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
-            Assert.True(checking.Elapsed.TotalSeconds < 1.5, $"The second check took {checking.Elapsed.TotalSeconds} s.");
+            Assert.True(checking.Elapsed.TotalSeconds < 8, $"The second check took {checking.Elapsed.TotalSeconds} s.");
             Assert.Equal(asked, other.Requests.Count);
-            Assert.StartsWith($"The catalog check failed: {failing}: not asked again in this run, since it timed out: only ",
+            Assert.Matches($@"^The catalog check failed: {failing}: timed out: only \d+ bytes came in [3-9]\.\d s; ",
                 Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+
+            // The rest comes at once, up to the size that a catalog may have, and is no catalog.
+            ended.SetResult();
+            Assert.StartsWith($"A catalog that came after its check had ended is not kept: {failing}: ", AwaitWarning());
+            Assert.Equal(asked, other.Requests.Count);
+
+            // Once its download has ended, the host is asked again, and now it answers at once.
+            other.Answer = Soundly;
+            AddressableUpdater.CheckUpdate(Ear);
+            Assert.Equal(["AddressableInitialized", "UpdatedCatalogs 1", "CheckedForCatalogUpdates 1"], Heard());
+            Assert.Equal(asked + 1, other.Requests.Count);
+            Assert.Equal(("New star", "New moon"), (NameOf("star"), NameOf("moon")));
+            return;
         }
 
         // What came from the others was stored, and serves the next start.
         Stage.Restart();
         Assert.Equal(("Old star", "New moon"), (NameOf("star"), NameOf("moon")));
+    }
+
+    [Theory]
+    [InlineData("the next start", false)]
+    [InlineData("a later check", false)]
+    [InlineData("a later check", true)]
+    public void A_catalog_that_comes_steadily_but_slowly_is_kept_once_whole_for_a_later_check_and_the_next_start(string user, bool full)
+    {
+        using var disk = full ? new FullDisk(Path.Join(Stage.DataFolder, "content-cache")) : null;
+        Publish(("star", "Star"));
+        Update();
+        Publish(("star", "Star"), ("moon", "Moon"));
+
+        // Steadily above the least speed, but it would take minutes, until the rest is let go at once. Spaces keep it a catalog.
+        (Application.Settings.DownloadTimeout, Application.Settings.DownloadMinSpeed) = (0.5f, 400);
+        byte[] slow = [.. File.ReadAllBytes(Path.Join(Site, "a", Catalog.FileName)), .. Enumerable.Repeat((byte)' ', 1 << 20)];
+        var rest = new TaskCompletionSource();
+        server.Answer = request => IsForCatalog(request) ? new LoopbackReply(slow).Trickle(bytesPerSecond: 4000, until: rest.Task)
+            : Soundly(request);
+
+        // Each check stops waiting at its bound, and ends as for a host that is down; the second does not ask again.
+        var asked = CatalogRequests;
+        for (var check = 1; check <= 2; check++)
+        {
+            var checking = Stopwatch.StartNew();
+            AddressableUpdater.CheckUpdate(Ear);
+            Assert.Equal(["AddressableInitialized", "CheckedForCatalogUpdates 0"], Heard());
+            Assert.InRange(checking.Elapsed.TotalSeconds, 1.4, 6);
+            Assert.StartsWith($"The catalog check failed: {server.Url}a/{Catalog.FileName}: timed out: only ",
+                Assert.Single(Stage.TakeLog(LogLevel.Warning)));
+            Assert.Equal(asked + 1, CatalogRequests);
+        }
+
+        // Once whole it is stored, though it is not put to use before an update. A full disk keeps it in memory, for this run.
+        disk?.Fill();
+        rest.SetResult();
+        if (full)
+        {
+            Assert.StartsWith($"Could not keep {server.Url}a/{Catalog.FileName} in the cache, so it is used from memory ", AwaitWarning());
+            Stage.Step(5);
+            Assert.DoesNotContain(Stage.TakeLog(LogLevel.Info), line => line.StartsWith("A catalog came after its check had ended"));
+        }
+        else
+            Stage.RunUntil(() => Stage.TakeLog(LogLevel.Info).Any(line => line.StartsWith("A catalog came after its check had ended")));
+        Assert.Null(NameOf("moon"));
+        Assert.Equal(asked + 1, CatalogRequests);
+
+        // The host no longer serves its catalog.
+        server.Answer = request => IsForCatalog(request) ? LoopbackReply.NotFound : Soundly(request);
+        if (user == "a later check")
+        {
+            AddressableUpdater.CheckUpdate(Ear);
+            Assert.Equal(["AddressableInitialized", "UpdatedCatalogs 1", "CheckedForCatalogUpdates 1"], Heard());
+            Assert.Equal(asked + 2, CatalogRequests);
+        }
+        else
+            Stage.Restart();
+        var warnings = Stage.TakeLog(LogLevel.Warning);
+        Assert.All(warnings, line => Assert.StartsWith("Could not keep ", line));
+        Assert.True(full || warnings is [], string.Join('\n', warnings));
+        Assert.Equal(("Star", "Moon"), (NameOf("star"), NameOf("moon")));
     }
 
     [Fact]
@@ -625,6 +707,8 @@ public class RemoteContentTests : ContentTest
     }
 
     private static bool IsForBundle(LoopbackRequest request) => request.Path.EndsWith(Bundle.Extension);
+
+    private static bool IsForCatalog(LoopbackRequest request) => request.Path.EndsWith(Catalog.FileName);
 
     private static string HashOf(string file) => HashOf(File.ReadAllBytes(file));
 
