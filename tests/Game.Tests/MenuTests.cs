@@ -80,10 +80,11 @@ public class MenuTests : GameTest
         int Turns() => Stage.Events.Count(raised => raised.Name == "PackChanged");
     }
 
-    /// <summary>A content change may leave a pack's list missing or spoilt: its cover then stands above an empty shelf.</summary>
+    /// <summary>A content change may leave a pack's list missing, spoilt or of another kind: its cover then stands above an empty shelf.</summary>
     [Theory]
     [InlineData(null)]
     [InlineData("""{ "$type": "Addresses", "objects": [ "levels/circle", """)]
+    [InlineData("""{ "$type": "Strings", "objects": [ "levels/circle" ] }""")]
     public void A_pack_whose_list_fails_shows_no_tiles_of_another_and_is_not_saved(string? list)
     {
         const string Shapes = "levels/shapes.asset.json";

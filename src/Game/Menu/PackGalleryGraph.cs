@@ -27,7 +27,7 @@ public sealed class PackGalleryGraph : Graph
         On<SceneObject, int>("FillItem", (item, pack) => Packs.InstantiateItem(pack, item.Transform, instantiateInWorldSpace: false));
         On<SceneObject, int>("OnItemClick", (_, pack) => gallery.Scroll(pack, gallery.snapSpeed));
         On<int, int>("PackChanged", (_, pack) => Choose(pack));
-        On<int, Addresses>("AssetLoaded", (pack, levels) => ShowLevels(pack, levels, keep: true));
+        On<int, DataAsset>("AssetLoaded", (pack, list) => ShowLevels(pack, LevelsIn(pack, list), keep: list is Addresses));
         On<int>("AssetLoadFailed", pack => ShowLevels(pack, new([]), keep: false));
 
         Packs.LoadTarget(chosen, SceneObject);
@@ -38,6 +38,16 @@ public sealed class PackGalleryGraph : Graph
     {
         if (pack != chosen && !Curtain.IsLeaving)
             Packs.LoadTarget(chosen = pack, SceneObject);
+    }
+
+    // A content change may leave a pack's list as a data asset of another kind, which is as good as missing.
+    private Addresses LevelsIn(int pack, DataAsset list)
+    {
+        if (list is Addresses levels)
+            return levels;
+        if (pack == chosen && !Curtain.IsLeaving)
+            ConsoleLog.Warning($"{Packs.GetTargetAddress(pack)?.RuntimeKey}: a pack's list must be Addresses, not {list.GetType().Name}");
+        return new([]);
     }
 
     /// <summary>
