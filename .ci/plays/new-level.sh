@@ -3,8 +3,9 @@
 # makes the README's own row at the end of each pack in turn, and the README's tests still pass.
 set -euo pipefail
 copy=$(mktemp -d)
-shipped=$(mktemp -d)
-trap 'rm -rf "$copy" "$shipped"' EXIT
+packed=$(mktemp -d)
+origin=$PWD
+trap 'rm -rf "$copy" "$packed"' EXIT
 fail() { echo "FAILED: $*"; exit 1; }
 
 git ls-files -z --cached --others --exclude-standard | while IFS= read -r -d '' file; do
@@ -55,19 +56,35 @@ if (cd tools && dotnet run -- make) >out 2>err; then fail "make wrote into tools
 [ ! -e tools/content ] || fail "make made the folder tools/content"
 echo "saw: $(cat err)"
 
-# The README's row at the end of each pack in turn, and the README's tests.
+# The README's row at the end of each pack in turn, each in a copy of its own, and the README's tests. The copies' tests run
+# side by side, for each run takes minutes.
 packs=$(grep -o '^        new("[^"]*", Cover:' "$table" | cut -d'"' -f2)
 [ "$(echo "$packs" | wc -l)" -ge 2 ] || fail "found no packs in $table: $packs"
 name=$(echo "$row" | cut -d'"' -f2 | tr '[:upper:]' '[:lower:]')
-cp -a content "$shipped"
+cp "$copy/table" "$table"
+started=$SECONDS
+runs=()
 for pack in $packs; do
-  cp "$copy/table" "$table"
-  rm -rf content && cp -a "$shipped/content" content
-  add "$row" "$pack"
-  dotnet run --project tools -- make | tee out
-  list=content/levels/$(echo "$pack" | tr '[:upper:]' '[:lower:]').asset.json
-  grep -q "\"levels/$name\"" "$list" || fail "the new level is not in $list"
-  started=$SECONDS
-  env -u DISPLAY dotnet test
-  echo "the tests with the row at the end of $pack took $((SECONDS - started)) s"
+  mkdir "$packed/$pack"
+  (cd "$origin" && git ls-files -z --cached --others --exclude-standard) | while IFS= read -r -d '' file; do
+    [ ! -e "$origin/$file" ] || (cd "$origin" && cp --parents -- "$file" "$packed/$pack")
+  done
+  (
+    cd "$packed/$pack"
+    add "$row" "$pack"
+    dotnet run --project tools -- make
+    list=content/levels/$(echo "$pack" | tr '[:upper:]' '[:lower:]').asset.json
+    grep -q "\"levels/$name\"" "$list" || { echo "FAILED: the new level is not in $list"; exit 1; }
+    env -u DISPLAY dotnet test
+  ) >"$packed/$pack.log" 2>&1 &
+  runs+=("$pack:$!")
 done
+for run in "${runs[@]}"; do
+  pack=${run%%:*}
+  if ! wait "${run#*:}"; then
+    tail -n 60 "$packed/$pack.log"
+    fail "with the row at the end of $pack, make or the tests failed"
+  fi
+  grep -E '^(Passed|Failed)!' "$packed/$pack.log" | sed "s/^/$pack: /"
+done
+echo "saw: the tests with the row at the end of each pack, side by side, took $((SECONDS - started)) s"
