@@ -12,6 +12,8 @@ for try in 1 2 3 4 5; do
   rm -rf "$scratch/data"
   start
   await "$tiles/10 AssetLoaded$"
+  # The tiles grow in one after another, and a tap falls through a tile that has not grown yet.
+  sleep 0.6
   skip_output
   point 400 210 && xdotool mousedown 1
   for x in 370 340 310 280 250 220; do point "$x" 210 && sleep 0.01; done
