@@ -116,13 +116,18 @@ public sealed class SavesTests : GameTest
         Assert.Contains(scene == "Menu" ? "event Screen/Shelf/Levels/Content/1 AssetLoaded" : "event Level LevelLoaded", output);
     }
 
-    /// <summary>A content update may also leave a pack with no levels: the level card leads back to the menu, which plays on.</summary>
+    /// <summary>
+    /// A content update may also leave a pack with no levels, or its list an asset of another kind: the level card leads back to
+    /// the menu, which plays on.
+    /// </summary>
     [Theory]
-    [InlineData("digits", 0, 0)]
-    [InlineData("shapes", 1, 3)]
-    public void A_pack_that_the_content_left_without_levels_leads_from_the_level_card_back_to_the_menu(string emptied, int pack, int level)
+    [InlineData("digits", 0, 0, "Addresses")]
+    [InlineData("shapes", 1, 3, "Addresses")]
+    [InlineData("shapes", 1, 3, "Strings")]
+    public void A_pack_that_the_content_left_without_levels_leads_from_the_level_card_back_to_the_menu(
+        string emptied, int pack, int level, string kind)
     {
-        Stage.WriteContent($"levels/{emptied}.asset.json", """{ "$type": "Addresses", "objects": [] }""");
+        Stage.WriteContent($"levels/{emptied}.asset.json", $$"""{ "$type": "{{kind}}", "objects": [] }""");
         if (pack > 0)
             (Saves.Pack, Saves.Level) = (pack, level);
 
@@ -130,7 +135,10 @@ public sealed class SavesTests : GameTest
         Stage.RunUntil(() => Scenes.Active.Name == "Menu" && Covers.All(cover => cover.ChildCount > 0));
         Stage.Run(1);
 
-        Assert.Equal([$"The pack {emptied} has no levels"], Stage.TakeLog(LogLevel.Warning));
+        // The menu, on the same pack, says so of a list of another kind too.
+        string[] warned = kind == "Addresses" ? [$"The pack {emptied} has no levels"]
+            : [.. Enumerable.Repeat($"levels/{emptied}: a pack's list must be Addresses, not {kind}", 2)];
+        Assert.Equal(warned, Stage.TakeLog(LogLevel.Warning));
         Assert.Empty(Tiles);
         Stage.Finger.Click(Covers[1 - pack]);
         Await("Menu");
@@ -141,8 +149,10 @@ public sealed class SavesTests : GameTest
         Stage.Finger.Click(Covers[pack]);
         Stage.RunUntil(() => Tiles.Length == 0);
         Stage.Run(1);
-        Assert.Equal(pack, Saves.Pack);
-        Assert.Empty(Stage.TakeLog(LogLevel.Warning));
+
+        // An empty list is a pack still, to be kept as chosen; a list of another kind is not.
+        Assert.Equal(kind == "Addresses" ? pack : 1 - pack, Saves.Pack);
+        Assert.Equal(warned[1..], Stage.TakeLog(LogLevel.Warning));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class LevelGraph : Graph
 
     protected override void OnCreate()
     {
-        On<int, Addresses>("PackLoaded", (_, pack) => LoadLevel(pack));
+        On<int, DataAsset>("PackLoaded", LoadLevel);
         On<int, JxLevelData>("LevelLoaded", (_, record) =>
         {
             if (StopWaiting())
@@ -74,12 +74,14 @@ public sealed class LevelGraph : Graph
         return wanted;
     }
 
-    private void LoadLevel(Addresses pack)
+    private void LoadLevel(int index, DataAsset list)
     {
-        // A content update may leave a pack with no levels; like a level that fails to load, it leads back to the menu.
-        if (pack.Count == 0)
+        // A content update may leave a pack with no levels, or its list an asset of another kind; like a level that fails to
+        // load, either leads back to the menu.
+        if (list is not Addresses { Count: > 0 } pack)
         {
-            ConsoleLog.Warning($"The pack {pack.Name} has no levels");
+            ConsoleLog.Warning(list is Addresses ? $"The pack {list.Name} has no levels"
+                : $"{Packs.GetTargetAddress(index)?.RuntimeKey}: a pack's list must be Addresses, not {list.GetType().Name}");
             Curtain.GoTo("Menu");
             return;
         }
