@@ -187,10 +187,20 @@ public sealed class ProgramTests : IDisposable
     public void A_logged_event_shows_the_line_breaks_and_the_terminals_and_the_bidirectional_controls_of_a_name_as_escapes()
     {
         // A level template names its objects, and a host may send the template.
-        var (code, errors, output) = Run(Spinner, "--log-events", name: @"A\u001b[2J\u0007\r\n\u009b\u202eB");
+        const string Name = @"A\u001b[2J\u0007\r\n\u009b\u202eB";
+        const string Shown = @"event A\u001B[2J\u0007\r\n\u009B\u202EB ";
+        var (code, errors, output) = Run(Spinner, "--log-events", name: Name);
 
         Assert.True(code == 0, string.Join('\n', errors));
-        Assert.Equal(@"event A\u001B[2J\u0007\r\n\u009B\u202EB OnTweenStart" + "\n", output);
+        Assert.Equal($"{Shown}OnTweenStart\n", output);
+
+        // The events of every frame go the same way.
+        (code, errors, output) = Run(Spinner, "--log-events all", name: Name);
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains($"{Shown}OnIdle", lines);
+        Assert.All(lines, line => Assert.StartsWith(Shown, line, StringComparison.Ordinal));
     }
 
     [Fact]

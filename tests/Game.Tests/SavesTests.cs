@@ -163,20 +163,9 @@ public sealed class SavesTests : GameTest
         Stage.Restart();
         var deep = new string('[', 10_000) + new string(']', 10_000);
         var text = File.ReadAllText(SavedFile).TrimEnd().TrimEnd('}') + $$""", "volume": 0.5, "hints": null, "board": {{deep}} }""";
-        var data = Path.Join(program, "data");
-        Directory.CreateDirectory(data);
-        var stored = Path.Join(data, PreferenceStore.FileName);
         byte[] edited = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(text)];
-        File.WriteAllBytes(stored, edited);
 
-        var (code, output, errors) = Run("--scene Menu");
-
-        Assert.True(code == 0, string.Join('\n', errors));
-        var warning = "warning: The preferences lose 3 of their entries, whose values are not texts.";
-        Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
-        Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
-        Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
-        Assert.Equal(edited, File.ReadAllBytes(stored + ".damaged-1"));
+        PlaysTheShapesOn(edited, "The preferences lose 3 of their entries, whose values are not texts.");
     }
 
     /// <summary>A file that a killed write or a careless hand left cut at its end, or with a stray byte after it.</summary>
@@ -191,27 +180,37 @@ public sealed class SavesTests : GameTest
         Stage.Restart();
         var sound = File.ReadAllBytes(SavedFile);
         byte[] damaged = damage == "a stray byte" ? [.. sound, (byte)'x'] : sound[..Array.LastIndexOf(sound, (byte)'}')];
-        var data = Path.Join(program, "data");
-        Directory.CreateDirectory(data);
-        var stored = Path.Join(data, PreferenceStore.FileName);
-        File.WriteAllBytes(stored, damaged);
-
-        var (code, output, errors) = Run("--scene Menu");
-
-        Assert.True(code == 0, string.Join('\n', errors));
-        var warning = "warning: The preferences are damaged after 3 entries, and lose what follows.";
-        Assert.Equal([$"{warning} The old file is kept as {stored}.damaged-1"], errors);
-        Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
-        Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
-        Assert.Equal(damaged, File.ReadAllBytes(stored + ".damaged-1"));
+        var stored = PlaysTheShapesOn(damaged, "The preferences are damaged after 3 entries, and lose what follows.");
+        var data = Path.GetDirectoryName(stored)!;
 
         // The file was written whole again, and the next start reads it without a word.
-        (code, output, errors) = Run("--scene Level");
+        var (code, output, errors) = Run("--scene Level");
 
         Assert.True(code == 0, string.Join('\n', errors));
         Assert.Empty(errors);
         Assert.Contains($"info: Loaded asset level of address levels/{level}.", output);
         Assert.Equal([stored, stored + ".damaged-1"], Directory.GetFiles(data).Order());
+    }
+
+    /// <summary>
+    /// Starts the real program on its menu with these bytes as its preferences, which chose the shapes and finished the first of
+    /// them, and checks that it plays them on after this one warning and keeps the file aside; gives the preferences' file.
+    /// </summary>
+    private string PlaysTheShapesOn(byte[] preferences, string warning)
+    {
+        var data = Path.Join(program, "data");
+        Directory.CreateDirectory(data);
+        var stored = Path.Join(data, PreferenceStore.FileName);
+        File.WriteAllBytes(stored, preferences);
+
+        var (code, output, errors) = Run("--scene Menu");
+
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.Equal([$"warning: {warning} The old file is kept as {stored}.damaged-1"], errors);
+        Assert.Contains("info: Loaded asset shapes of address levels/shapes.", output);
+        Assert.Contains("event Screen/Shelf/Levels/Content/1 Finished", output);
+        Assert.Equal(preferences, File.ReadAllBytes(stored + ".damaged-1"));
+        return stored;
     }
 
     /// <summary>Changes the stored text of one enciphered value in the file, as a bad disk or a careless hand would.</summary>
